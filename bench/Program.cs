@@ -1,0 +1,24 @@
+using System.Text.Json;
+
+namespace Bench;
+
+internal static class Program
+{
+    /// <summary>Each benchmark gives an object whose properties are its figures.</summary>
+    private static readonly SortedDictionary<string, Func<object>> Benchmarks = new()
+    {
+        ["frame"] = FrameBench.Run,
+    };
+
+    private static int Main(string[] args)
+    {
+        if (args is not [var name] || !Benchmarks.TryGetValue(name, out var run))
+        {
+            Console.Error.WriteLine($"Name one benchmark: {string.Join(", ", Benchmarks.Keys)}.");
+            return 2;
+        }
+
+        Console.WriteLine(JsonSerializer.Serialize(run()));
+        return 0;
+    }
+}

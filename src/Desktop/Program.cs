@@ -1,0 +1,57 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Desktop;
+
+internal static class Program
+{
+    private const int CannotStart = 1;
+    private const int BadUsage = 2;
+
+    private static int Main(string[] args)
+    {
+        try
+        {
+            if (CommandLine.Parse(args) is { } options)
+            {
+                Play(options);
+            }
+
+            return 0;
+        }
+        catch (Exception error) when (error is UsageException or StartupException)
+        {
+            Console.Error.WriteLine(error.Message.ReplaceLineEndings(" "));
+            return error is UsageException ? BadUsage : CannotStart;
+        }
+    }
+
+    private static void Play(RunOptions options)
+    {
+        var setup = new GameSetup(options, GameSettings.Load(options.SettingsFile))
+        {
+            LogEcho = Console.Error,
+            ProcessAge = TimeProvider.System.GetLocalNow() - Process.GetCurrentProcess().StartTime,
+        };
+
+        // Taken over before there is anything to lose, and kept until the quit has written everything.
+        using var quit = new CancellationTokenSource();
+        using var interrupt = QuitOn(PosixSignal.SIGINT, quit);
+        using var terminate = QuitOn(PosixSignal.SIGTERM, quit);
+
+        using IHost host = new HeadlessHost();
+        using var app = setup.CreateApp();
+        quit.Token.Register(app.RequestQuit);
+        quit.CancelAfter(options.QuitAfter ?? Timeout.InfiniteTimeSpan);
+        host.Attach(app);
+        GameSetup.Launch(app);
+        FrameLoop.Run(app, host);
+    }
+
+    private static PosixSignalRegistration QuitOn(PosixSignal signal, CancellationTokenSource quit) =>
+        PosixSignalRegistration.Create(signal, context =>
+        {
+            context.Cancel = true;
+            quit.Cancel();
+        });
+}

@@ -1,0 +1,49 @@
+using System.Text.Json;
+
+namespace Engine;
+
+/// <summary>The bytes of one asset, and where to find the assets that it names.</summary>
+internal sealed record AssetFile(string Name, byte[] Bytes, IAssetSource Source)
+{
+    private static readonly JsonDocumentOptions HandWritten = new()
+    {
+        AllowTrailingCommas = true,
+        CommentHandling = JsonCommentHandling.Skip,
+    };
+
+    /// <summary>How a file becomes each kind of asset. The first row that covers the wanted type holds.</summary>
+    private static readonly (Type Kind, Func<AssetFile, Type, EngineObject?> Read)[] Formats =
+    [
+        (typeof(TextAsset), (file, _) => new TextAsset(file.Bytes)),
+        (typeof(SceneObject), (file, _) => SceneReader.ReadTemplate(file.Parse())),
+        (typeof(DataAsset), (file, type) => new ValueReader().ReadDataAsset(file.Parse(), type)),
+    ];
+
+    /// <summary>Null when the file holds an asset of another class.</summary>
+    /// <exception cref="AssetFormatException">The file is damaged.</exception>
+    public EngineObject? ReadAs(Type type)
+    {
+        var read = Array.Find(Formats, format => type.IsAssignableTo(format.Kind)).Read?.Invoke(this, type);
+        if (read is Asset { Name: "" } asset)
+        {
+            asset.Name = ShortName;
+        }
+
+        return read;
+    }
+
+    public string ShortName => Name[(Name.LastIndexOf('/') + 1)..];
+
+    public JsonPlace Parse()
+    {
+        try
+        {
+            // Through text, which mends bad UTF-8 here; the parser would trip over it only when the value is read.
+            return new JsonPlace(JsonElement.Parse(new TextAsset(Bytes).Text, HandWritten), this, "");
+        }
+        catch (JsonException error)
+        {
+            throw new AssetFormatException(Name, $"line {error.LineNumber + 1}", "this is not JSON", error);
+        }
+    }
+}

@@ -1,0 +1,3 @@
+namespace Engine;
+
+internal readonly record struct Deadline(double Time, TimeBase TimeBase);

@@ -1,0 +1,59 @@
+using System.Collections;
+using Qorm;
+
+namespace Kelmora;
+
+/// <summary>The entry component of the first scene: it walks the start-up from the first frame to the hand-over.</summary>
+public sealed class Launch : Behaviour
+{
+    private static readonly AppLocal<Launch?> _instance = new();
+
+    [Serialized]
+    private SceneObject? reporter = null;
+
+    /// <summary>Whether this device is in the debug-device list. It opens the debug log.</summary>
+    [ScriptApi]
+    public static bool IsTestDevice
+    {
+        get => DebugUtil.IsTestDevice;
+        set => DebugUtil.IsTestDevice = value;
+    }
+
+    /// <summary>The game logic calls this once, when its launch-time server sync is done, to enter the game.</summary>
+    [ScriptApi]
+    public static void SyncAccessDataCallback()
+    {
+        var launch = _instance.Value!;
+        launch.StartRoutine(launch.RunSyncAccessDataCallback());
+    }
+
+    protected override void Awake()
+    {
+        _instance.Value = this;
+        App.Current.TargetFrameRate = DeviceUtil.IsLowLevel() ? 30 : 60;
+        IsTestDevice = new DeviceFilter().DoCheck();
+        reporter?.SetActive(IsTestDevice);
+    }
+
+    protected override void Start() => StartRoutine(LaunchGame());
+
+    private IEnumerator LaunchGame()
+    {
+        yield return null;
+        InitGame();
+    }
+
+    private void InitGame() => RunGame();
+
+    private void RunGame() => StartRoutine(IntervalRunGame());
+
+    private IEnumerator IntervalRunGame()
+    {
+        yield return null;
+    }
+
+    private IEnumerator RunSyncAccessDataCallback()
+    {
+        yield return null;
+    }
+}

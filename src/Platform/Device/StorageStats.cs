@@ -1,0 +1,3 @@
+namespace Platform;
+
+public sealed record StorageStats(long BlockSize, long AvailableBlocks);

@@ -1,0 +1,33 @@
+using System.Xml;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace ContentBuilder;
+
+internal static class SvgImporter
+{
+    /// <summary>A PNG of as many pixels as the drawing's width and height say.</summary>
+    public static byte[] Rasterise(string path)
+    {
+        using var svg = new SKSvg();
+        try
+        {
+            svg.Load(path);
+        }
+        catch (XmlException error)
+        {
+            throw new BuildException($"{path} is not SVG: {error.Message}", error);
+        }
+
+        if (svg.Picture is not { CullRect: { Width: >= 1, Height: >= 1 } bounds } picture)
+        {
+            throw new BuildException($"{path} needs a width and a height.");
+        }
+
+        using var surface = SKSurface.Create(new SKImageInfo((int)MathF.Round(bounds.Width), (int)MathF.Round(bounds.Height)));
+        surface.Canvas.DrawPicture(picture);
+        using var image = surface.Snapshot();
+        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+        return png.ToArray();
+    }
+}
