@@ -5,6 +5,9 @@ public sealed partial class StandInHost
     /// <summary>Gives the app a local implementation of every platform service.</summary>
     public void ProvideServices()
     {
+        app.Provide<IActivity>(app.Provide(new ActivityStandIn(this)));
+        app.Provide<IPackageManager>(new PackageManagerStandIn(settings.Android));
+        app.Provide<IUrlOpener>(app.Provide(new UrlOpener(journal)));
         app.Provide<IDevice>(new DesktopDevice(settings));
         app.Provide<IShareSheet>(new ShareSheetStandIn(this));
     }

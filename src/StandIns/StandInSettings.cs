@@ -6,6 +6,8 @@ public sealed record StandInSettings
     /// <summary>The device's unique identifier; without it, one is derived from the machine's and user's names.</summary>
     public string? DeviceId { get; set; }
 
+    public AndroidSettings Android { get; set; } = new();
+
     /// <summary>How the share sheet ends.</summary>
     public ShareResult ShareResult { get; set; } = ShareResult.Shared;
 }
