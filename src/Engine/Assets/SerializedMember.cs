@@ -19,6 +19,7 @@ internal sealed record SerializedMember(string Name, Type Type, Func<object, obj
         var isRecord = !type.IsAssignableTo(typeof(EngineObject));
         var fields = type.GetFields(Declared)
             .Where(field => IsMarked(field) || field is { IsPublic: true, IsInitOnly: false })
+            .Where(field => !field.IsDefined(typeof(NonSerializedAttribute)))
             .Select(field => new SerializedMember(field.Name, field.FieldType, field.GetValue, field.SetValue));
         var properties = type.GetProperties(Declared)
             .Where(property => IsMarked(property)

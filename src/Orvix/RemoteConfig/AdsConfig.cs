@@ -1,0 +1,6 @@
+namespace Orvix;
+
+public sealed class AdsConfig
+{
+    public string[]? ids;
+}

@@ -1,0 +1,7 @@
+namespace Orvix;
+
+public sealed class OrvixRemoteABTestConfig
+{
+    public string? map;
+    public string? global;
+}

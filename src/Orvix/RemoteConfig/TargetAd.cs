@@ -1,0 +1,7 @@
+namespace Orvix;
+
+public sealed class TargetAd
+{
+    public string? adId;
+    public float ecpm;
+}

@@ -1,0 +1,7 @@
+namespace Orvix;
+
+public sealed class TroasCoefficient
+{
+    public bool enabled;
+    public List<TroasDurationCoefficient>? factors;
+}

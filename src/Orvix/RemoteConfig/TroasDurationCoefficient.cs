@@ -1,0 +1,7 @@
+namespace Orvix;
+
+public sealed class TroasDurationCoefficient
+{
+    public int duration;
+    public float factor;
+}

@@ -1,0 +1,9 @@
+namespace Orvix;
+
+public enum OrvixAdPlatform
+{
+    None,
+    MAX,
+    Admob,
+    HUAWEI,
+}

@@ -1,0 +1,7 @@
+namespace Orvix;
+
+public enum OrvixMMPType
+{
+    AppsFlyer,
+    Adjust,
+}
