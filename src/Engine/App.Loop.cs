@@ -1,3 +1,4 @@
+using Engine.Audio;
 using Engine.Tweens;
 
 namespace Engine;
@@ -10,6 +11,8 @@ public sealed partial class App
     public int TargetFrameRate { get; set; } = 60;
 
     internal FrameClock Time { get; }
+
+    internal AudioMixer Audio { get; }
 
     internal InputState Input { get; } = new();
 
@@ -48,6 +51,7 @@ public sealed partial class App
 
         MakeCurrent();
         Time.Advance(delta);
+        Audio.Advance(delta);
         Input.BeginFrame();
         _context.RunPosted();
         Behaviours.RunStarts();

@@ -1,4 +1,5 @@
 using System.Reflection;
+using Engine.Audio;
 
 namespace Engine;
 
@@ -26,6 +27,7 @@ public sealed partial class App : IDisposable
         Random = new Random(options.RandomSeed ?? Guid.NewGuid().GetHashCode());
         OpeningUrl = options.OpeningUrl;
         Time = new FrameClock(Clock);
+        Audio = new AudioMixer(this);
 
         _dataFolder = DataFolder.Claim(options.DataPath);
         Log = new LogWriter(_dataFolder.CreateLog(), options.LogEcho, options.LogListener, Clock);

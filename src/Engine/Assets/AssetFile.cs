@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Engine.Audio;
 
 namespace Engine;
 
@@ -15,6 +16,7 @@ internal sealed record AssetFile(string Name, byte[] Bytes, IAssetSource Source)
     private static readonly (Type Kind, Func<AssetFile, Type, EngineObject?> Read)[] Formats =
     [
         (typeof(TextAsset), (file, _) => new TextAsset(file.Bytes)),
+        (typeof(AudioClip), (file, _) => AudioClip.Read(file)),
         (typeof(SceneObject), (file, _) => SceneReader.ReadTemplate(file.Parse())),
         (typeof(DataAsset), (file, type) => new ValueReader().ReadDataAsset(file.Parse(), type)),
     ];

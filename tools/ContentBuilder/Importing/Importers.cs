@@ -5,6 +5,7 @@ internal static class Importers
 {
     private static readonly Dictionary<string, (string BuiltEnding, Func<string, byte[]> Import)> ByEnding = new()
     {
+        [".sound"] = (".wav", SoundImporter.Synthesise),
         [".svg"] = (".png", SvgImporter.Rasterise),
     };
 
