@@ -9,6 +9,8 @@ public interface IDevice
 
     int MemoryMb { get; }
 
+    SystemLanguage Language { get; }
+
     /// <summary>Measures the partition that holds <paramref name="path"/>. Throws when it can't be measured.</summary>
     StorageStats MeasureStorage(string path);
 }

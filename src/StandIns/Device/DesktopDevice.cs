@@ -13,5 +13,7 @@ internal sealed class DesktopDevice(StandInSettings settings) : IDevice
 
     public int MemoryMb => (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / (1024 * 1024));
 
+    public SystemLanguage Language => UserLocale.LanguageOf(settings.Locale ?? UserLocale.Current);
+
     public StorageStats MeasureStorage(string path) => new(BlockSize: 1, new DriveInfo(path).AvailableFreeSpace);
 }
