@@ -22,7 +22,7 @@ internal sealed record GameSetup(RunOptions Options, GameSettings Settings)
     public Action<LogEntry>? LogListener { get; init; }
 
     /// <summary>Starts the game proper: the hook before the first scene, then the Launch scene.</summary>
-    public static void Launch(App app) => app.Start("Launch");
+    public static void Launch(App app) => app.Start("Launch", Orvix.SdkBridge.Initialize);
 
     /// <summary>An app with every service in place and no scene yet.</summary>
     public App CreateApp()

@@ -10,5 +10,6 @@ public sealed partial class StandInHost
         app.Provide<IUrlOpener>(app.Provide(new UrlOpener(journal)));
         app.Provide<IDevice>(new DesktopDevice(settings));
         app.Provide<IShareSheet>(new ShareSheetStandIn(this));
+        ProvideAnalytics();
     }
 }

@@ -11,6 +11,27 @@ public sealed record StandInSettings
 
     public AndroidSettings Android { get; set; } = new();
 
+    /// <summary>What a fetch of the remote configuration brings, as key to text.</summary>
+    public Dictionary<string, string> RemoteConfig { get; set; } = [];
+
+    public ServiceSettings RemoteFetch { get; set; } = new();
+
+    /// <summary>Firebase's dependency check.</summary>
+    public ServiceSettings Firebase { get; set; } = new();
+
+    public ServiceSettings MessagingToken { get; set; } = new();
+
+    public ServiceSettings ThinkingData { get; set; } = new();
+
+    public AppsFlyerSettings AppsFlyer { get; set; } = new();
+
+    public FacebookSettings Facebook { get; set; } = new();
+
+    public ServiceSettings AdvertisingId { get; set; } = new();
+
+    /// <summary>Its seconds are how long a stall of the main loop must last to be reported.</summary>
+    public ServiceSettings CrashDetector { get; set; } = new();
+
     /// <summary>How the share sheet ends.</summary>
     public ShareResult ShareResult { get; set; } = ShareResult.Shared;
 }

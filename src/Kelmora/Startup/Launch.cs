@@ -1,4 +1,5 @@
 using System.Collections;
+using Orvix;
 using Qorm;
 
 namespace Kelmora;
@@ -10,6 +11,8 @@ public sealed class Launch : Behaviour
 
     [Serialized]
     private SceneObject? reporter = null;
+
+    private float _loadingBeginTime;
 
     /// <summary>Whether this device is in the debug-device list. It opens the debug log.</summary>
     [ScriptApi]
@@ -35,11 +38,16 @@ public sealed class Launch : Behaviour
         reporter?.SetActive(IsTestDevice);
     }
 
-    protected override void Start() => StartRoutine(LaunchGame());
+    protected override void Start()
+    {
+        OrvixSdk.LogGameStart();
+        StartRoutine(LaunchGame());
+    }
 
     private IEnumerator LaunchGame()
     {
         yield return null;
+        OperateLoadingEvent(true);
         InitGame();
     }
 
@@ -49,11 +57,29 @@ public sealed class Launch : Behaviour
 
     private IEnumerator IntervalRunGame()
     {
+        EventUtils.Instance.SendLoadingProcessEvent("halvex_begin");
         yield return null;
+        EventUtils.Instance.SendLoadingProcessEvent("halvex_end");
+        EventUtils.Instance.SendLoadingProcessEvent("init_hotfix_end");
     }
 
     private IEnumerator RunSyncAccessDataCallback()
     {
+        OperateLoadingEvent(false);
         yield return null;
+    }
+
+    private void OperateLoadingEvent(bool isStart)
+    {
+        if (isStart)
+        {
+            EventUtils.Instance.SendLoadingStartEvent();
+            _loadingBeginTime = GameTime.Real;
+        }
+        else
+        {
+            EventUtils.Instance.SendLoadingProcessEvent("sync_server_finish");
+            EventUtils.Instance.SendLoadingEndEvent((int)(GameTime.Real - _loadingBeginTime));
+        }
     }
 }

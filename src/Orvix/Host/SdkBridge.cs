@@ -1,16 +1,117 @@
+using Orvix.Log;
+using Orvix.OfficialPluginsBridge;
+
 namespace Orvix;
 
+/// <summary>
+/// The SDK's host, alive from before the first scene until the app quits. It begins with the ThinkingData, Firebase and
+/// utils bridges; the ad start-up brings the ad and attribution bridges and the remote configuration.
+/// </summary>
 public sealed partial class SdkBridge : Behaviour
 {
+    private const double SecondsToWaitForClose = 2;
+
+    private IAdsBridge? _adsBridge = null;
+
+    // The attribution slot.
+    private IEventBridge? _eventBridge = null;
+    private IEventBridge? _thinkingEventBridge;
+    private IEventBridge? _firebaseEventBridge;
+    private IUtilsBridge? _utilsBridge;
     private bool _isAdRemoteConfigValid = false;
+    private bool _fbInitFinished = false;
+    private OrvixUserConfig? _orvixUserConfig = null;
+    private OrvixRemoteLogConfig? _remoteLogConfig = null;
     private OrvixAdRemoteConfig? _remoteCfgs = null;
+
+    // When the app last came to the foreground, in unscaled time.
+    private float _startTime;
+
+    public OrvixSettings Settings => OrvixSdk.Settings;
+
+    public IAdsBridge? AdsBrige => _adsBridge;
+
+    public OrvixUserConfig? UserConfig => _orvixUserConfig;
 
     public OrvixAdRemoteConfig? RemoteConfig => _remoteCfgs;
 
     public bool IsAdRemoteConfigValid => _isAdRemoteConfigValid;
 
+    public bool IsAdsBridgeOk => _adsBridge is not null;
+
+    public bool IsAdsInitialized => _adsBridge is { IsInitialized: true };
+
+    public bool IsEventInitialized => _eventBridge is { IsInitialized: true };
+
+    public bool IsThinkingInitialized => _thinkingEventBridge is { IsInitialized: true };
+
+    public bool IsFirebaseInitialized => _firebaseEventBridge is { IsInitialized: true };
+
+    public bool IsUtilsBridgeInitialized => _utilsBridge is { IsInitialized: true };
+
     /// <summary><see cref="RemoteConfig"/> once it is valid; null until then.</summary>
     internal OrvixAdRemoteConfig? ValidRemoteConfig => _isAdRemoteConfigValid ? _remoteCfgs : null;
 
-    public static void Initialize() => OrvixSdk.sdkBridge = new SceneObject("OrvixSdk").AddComponent<SdkBridge>();
+    /// <summary>To be run once, before the first scene loads.</summary>
+    public static void Initialize()
+    {
+        var holder = new SceneObject("OrvixSdk");
+        holder.KeepAcrossScenes();
+
+        // The facade knows the host before there are bridges, which call it while they are being made.
+        var host = OrvixSdk.sdkBridge = holder.AddComponent<SdkBridge>();
+        host._startTime = GameTime.Unscaled;
+        host._thinkingEventBridge = new ThinkingEventBridge();
+        host._firebaseEventBridge = new FirebaseEventBridge();
+        host._utilsBridge = new UtilsBridge();
+    }
+
+    protected override void Awake()
+    {
+        App.Current.DeepLinkActivated += TakeDeepLink;
+        TakeDeepLink(App.Current.OpeningUrl);
+    }
+
+    protected override void Update() => _adsBridge?.Update();
+
+    protected override void OnAppPause(bool paused)
+    {
+        if (paused)
+        {
+            if ((int)(GameTime.Unscaled - _startTime) is >= 1 and var seconds)
+            {
+                LogEvent("orvix_bi_game_duration", new() { ["orvix_duration"] = seconds }, IsSendThinking: true);
+            }
+
+            return;
+        }
+
+        if (_adsBridge is { } ads)
+        {
+            CloseAdsLeftShowing(ads).Forget();
+        }
+
+        _startTime = GameTime.Unscaled;
+    }
+
+    // With the game in front again a full-screen ad is over, whether or not its close ever comes.
+    private async Task CloseAdsLeftShowing(IAdsBridge ads)
+    {
+        await MainLoop.Delay(SecondsToWaitForClose);
+        var showing = ads.GetShowingAdList();
+        for (var i = showing.Count - 1; i >= 0; i--)
+        {
+            if (showing[i] is { adType: BridgeAdType.Interstitial or BridgeAdType.RewardedVideo } item)
+            {
+                ads.EnqueueAdCallback(new AdsCallbackMsg(
+                    item.adType, BridgeAdState.Closed, item.placement, item.chanceName,
+                    errorCode: AdsCallbackMsg.ErrorManualCloseEvent));
+                showing.RemoveAt(i);
+                LogEvent(
+                    OrvixLogDefine.ExceptionEventKey,
+                    new() { ["orvix_exception"] = "AD close event time out", ["orvix_type"] = item.adType },
+                    IsSendThinking: true);
+            }
+        }
+    }
 }

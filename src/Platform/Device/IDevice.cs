@@ -7,6 +7,11 @@ public interface IDevice
 
     int ProcessorCount { get; }
 
+    string ProcessorType { get; }
+
+    /// <summary>0 when the system doesn't tell.</summary>
+    int ProcessorMhz { get; }
+
     int MemoryMb { get; }
 
     SystemLanguage Language { get; }

@@ -1,0 +1,40 @@
+using System.Globalization;
+
+namespace Orvix.Utils;
+
+public static class OrvixUtils
+{
+    /// <summary>As in "{a : 1, b : 2}".</summary>
+    public static string DictionaryToString(Dictionary<string, object?>? d) =>
+        "{" + string.Join(", ", d?.Select(entry => $"{entry.Key} : {TextOf(entry.Value)}") ?? []).TrimEnd(',', ' ') + "}";
+
+    /// <summary>The same on every device, whatever its culture; "" for null.</summary>
+    internal static string TextOf(object? value) => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
+
+    internal static void Merge(this Dictionary<string, object?> map, Dictionary<string, object?> newer)
+    {
+        ArgumentNullException.ThrowIfNull(newer);
+        foreach (var (key, value) in newer)
+        {
+            map[key] = value;
+        }
+    }
+
+    internal static void IgnoreFailure(Action callToService)
+    {
+        try
+        {
+            callToService();
+        }
+        catch (Exception)
+        {
+            // Reporting is never worth the game, nor another service's report.
+        }
+    }
+
+    internal static void OpenStorePage()
+    {
+        var activity = App.Service<IActivity>();
+        activity.StartActivity(new Intent(Intent.ActionView, "market://details?id=" + activity.PackageName));
+    }
+}
