@@ -1,0 +1,9 @@
+namespace Engine.Content;
+
+public enum OperationStatus
+{
+    /// <summary>Still running.</summary>
+    None,
+    Succeeded,
+    Failed,
+}
