@@ -4,7 +4,7 @@ using StandIns;
 namespace Desktop;
 
 /// <summary>Wires the game together. The executable, the tests and the benchmarks all make their app here.</summary>
-internal sealed record GameSetup(RunOptions Options, GameSettings Settings)
+internal sealed partial record GameSetup(RunOptions Options, GameSettings Settings)
 {
     private static readonly string[] GameAssemblies = ["Qorm", "Orvix", "Kelmora", "MiniGame", "Kelmora.StandIns"];
 
@@ -38,9 +38,9 @@ internal sealed record GameSetup(RunOptions Options, GameSettings Settings)
             LogEcho = LogEcho,
             LogListener = LogListener,
         });
+        app.Provide(ProvideNetwork(app));
         var journal = app.Provide(new ServiceJournal(app, ProcessAge));
         app.Provide(new StandInHost(app, Settings.StandIns, journal)).ProvideServices();
-        app.Provide(Settings.Build);
         return app;
     }
 }

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using StandIns;
 
 namespace Desktop;
 
@@ -43,6 +44,7 @@ internal static class Program
         using var app = setup.CreateApp();
         quit.Token.Register(app.RequestQuit);
         quit.CancelAfter(options.QuitAfter ?? Timeout.InfiniteTimeSpan);
+        App.Service<LoopbackServer>().Start();
         host.Attach(app);
         GameSetup.Launch(app);
         FrameLoop.Run(app, host);

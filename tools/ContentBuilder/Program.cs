@@ -13,7 +13,7 @@ internal static class Program
 
         try
         {
-            return new RootCommand("Turns content sources into what the game loads") { assets }
+            return new RootCommand("Turns content sources into what the game loads") { assets, ContentCommand.Create() }
                 .Parse(args)
                 .Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
         }
