@@ -1,4 +1,5 @@
 using Engine.Audio;
+using Engine.Drawing;
 using Engine.Tweens;
 
 namespace Engine;
@@ -15,6 +16,8 @@ public sealed partial class App
     internal AudioMixer Audio { get; }
 
     internal InputState Input { get; } = new();
+
+    internal Renderer Renderer { get; } = new();
 
     internal SceneList Scenes { get; } = new();
 

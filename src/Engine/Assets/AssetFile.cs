@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Engine.Audio;
+using Engine.Drawing;
 
 namespace Engine;
 
@@ -17,6 +18,9 @@ internal sealed record AssetFile(string Name, byte[] Bytes, IAssetSource Source)
     [
         (typeof(TextAsset), (file, _) => new TextAsset(file.Bytes)),
         (typeof(AudioClip), (file, _) => AudioClip.Read(file)),
+        (typeof(Texture), (file, _) => file.ReadTexture()),
+        (typeof(Sprite), (file, _) => new Sprite(file.ReadTexture())),
+        (typeof(FontAsset), (file, _) => file.ReadFont()),
         (typeof(SceneObject), (file, _) => SceneReader.ReadTemplate(file.Parse())),
         (typeof(DataAsset), (file, type) => new ValueReader().ReadDataAsset(file.Parse(), type)),
     ];
@@ -48,4 +52,10 @@ internal sealed record AssetFile(string Name, byte[] Bytes, IAssetSource Source)
             throw new AssetFormatException(Name, $"line {error.LineNumber + 1}", "this is not JSON", error);
         }
     }
+
+    private Texture ReadTexture() => Texture.Decode(Bytes) ?? throw new AssetFormatException(Name, "", "this is no picture");
+
+    private DataAsset? ReadFont() => FontAsset.IsFontFile(Bytes)
+        ? new FontAsset { File = new TextAsset(Bytes) }
+        : new ValueReader().ReadDataAsset(Parse(), typeof(FontAsset));
 }

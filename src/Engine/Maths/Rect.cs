@@ -14,4 +14,11 @@ public readonly record struct Rect(Vector2 Min, Vector2 Size)
     public float Height => Size.Y;
 
     public bool Contains(Vector2 point) => point.X >= Min.X && point.X < Max.X && point.Y >= Min.Y && point.Y < Max.Y;
+
+    /// <summary>What the two share; if they don't meet, its width or height is negative.</summary>
+    public Rect Intersect(Rect other)
+    {
+        var min = Vector2.Max(Min, other.Min);
+        return new Rect(min, Vector2.Min(Max, other.Max) - min);
+    }
 }

@@ -1,0 +1,7 @@
+namespace Engine.Drawing;
+
+/// <summary>A behaviour on a camera's object through which the camera's picture passes on its way out.</summary>
+public interface IPostProcessor
+{
+    void OnRenderImage(RenderTexture source, RenderTexture destination);
+}

@@ -1,0 +1,45 @@
+using Engine.Drawing;
+using SkiaSharp;
+
+namespace Engine.UI;
+
+/// <summary>What a graphic draws with.</summary>
+/// <param name="Canvas">In the graphic's own space, with the pivot at the origin but Y pointing down.</param>
+/// <param name="Bounds">The graphic's rectangle in that space.</param>
+/// <param name="Color">The graphic's colour times <paramref name="Tint"/>.</param>
+/// <param name="Tint">What its parents do to its colours.</param>
+/// <param name="PixelsPerUnit">How large a unit of that space is on the screen.</param>
+internal readonly record struct DrawContext(SKCanvas Canvas, SKRect Bounds, Color Color, Color Tint, float PixelsPerUnit)
+{
+    [ThreadStatic]
+    private static SKPaint? _paint;
+
+    /// <summary>A plain paint of one colour. It is good until the next paint is asked for.</summary>
+    public static SKPaint Fill(Color color)
+    {
+        var paint = _paint ??= new SKPaint();
+        paint.Reset();
+        paint.ColorF = color.ToSkia();
+        return paint;
+    }
+
+    /// <summary>A paint that multiplies a picture by a colour. It is good until the next paint is asked for.</summary>
+    public SKPaint Tinting(Color color)
+    {
+        var paint = Fill(Color.White with { A = color.A });
+
+        // Smoothing the edges of an upright picture would only show the seams between neighbours.
+        paint.IsAntialias = Canvas.TotalMatrix.SkewX != 0;
+        if (color with { A = 1 } != Color.White)
+        {
+            using var filter = SKColorFilter.CreateBlendMode((SKColor)(color with { A = 1 }).ToSkia(), SKBlendMode.Modulate);
+            paint.ColorFilter = filter;
+        }
+
+        return paint;
+    }
+
+    /// <summary>Stretches a texture over <paramref name="area"/>, multiplied by the graphic's colour.</summary>
+    public void DrawTexture(Texture texture, SKRect area) =>
+        Canvas.DrawImage(texture.Image, area, texture.Sampling(PixelsPerUnit * area.Width / texture.Width), Tinting(Color));
+}
