@@ -46,6 +46,28 @@ public sealed partial class RenderTexture : Texture
     /// <summary>Shows a surface that someone else owns, such as the screen, as a texture to draw into.</summary>
     internal static RenderTexture Around(SKSurface surface, Vector2Int size) => new(size.X, size.Y) { _surface = surface };
 
+    internal void Clear(Color color)
+    {
+        var (canvas, isTransparent) = (Surface.Canvas, color.A == 0);
+        canvas.Save();
+        if (isTransparent && UsedArea is { } used)
+        {
+            canvas.ClipRect(used);
+        }
+
+        canvas.Clear(color.ToSkia());
+        canvas.Restore();
+        UsedArea = isTransparent ? SKRect.Empty : null;
+    }
+
+    internal void AddUsedArea(SKRect area)
+    {
+        if (UsedArea is { } used)
+        {
+            UsedArea = used.IsEmpty ? area : SKRect.Union(used, area);
+        }
+    }
+
     private protected override void Unload() => Release();
 
     private void DropSnapshot()

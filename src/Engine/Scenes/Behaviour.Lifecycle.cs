@@ -17,7 +17,7 @@ public abstract partial class Behaviour
     internal FramePhase ListedIn { get; set; }
 
     /// <summary>The phases whose callbacks its class overrides; the loop spends nothing on the others.</summary>
-    internal FramePhase Phases => PhasesByType.GetValue(GetType(), FindPhases).Value;
+    internal FramePhase FramePhases => PhasesByType.GetValue(GetType(), FindPhases).Value;
 
     /// <summary>Runs the callbacks that are due. Any of them may change what is due, so each test is made anew.</summary>
     internal void Sync()

@@ -30,7 +30,7 @@ internal sealed class BehaviourScheduler
                 behaviour.RunStart();
             }
 
-            var missing = behaviour.Phases & ~behaviour.ListedIn;
+            var missing = behaviour.FramePhases & ~behaviour.ListedIn;
             behaviour.ListedIn |= missing;
             foreach (var (phase, list) in _lists)
             {

@@ -103,14 +103,14 @@ public sealed class Camera : Behaviour
     private void Draw(RenderTexture target, bool isTexture)
     {
         ActiveTexture = isTexture ? target : null;
-        target.UsedArea = null;
         if (Clear == CameraClear.SolidColor || target == _buffer)
         {
-            target.Surface.Canvas.Clear(BackgroundColor.ToSkia());
+            target.Clear(BackgroundColor);
         }
 
         if (CullingMask != 0)
         {
+            target.UsedArea = null;
             App.Current.Renderer.DrawCanvases(this, target);
         }
 
