@@ -13,9 +13,9 @@ internal static class Program
     {
         try
         {
-            if (CommandLine.Parse(args) is { } options)
+            if (CommandLine.Parse(args) is { } options && Play(options))
             {
-                Play(options);
+                Relaunch.Start(args);
             }
 
             return 0;
@@ -27,7 +27,8 @@ internal static class Program
         }
     }
 
-    private static void Play(RunOptions options)
+    /// <summary>Gives true when the game has quit in order to be started again.</summary>
+    private static bool Play(RunOptions options)
     {
         var setup = new GameSetup(options, GameSettings.Load(options.SettingsFile))
         {
@@ -48,6 +49,7 @@ internal static class Program
         host.Attach(app);
         GameSetup.Launch(app);
         FrameLoop.Run(app, host);
+        return App.Service<ActivityStandIn>().IsRelaunchRequested && !quit.IsCancellationRequested;
     }
 
     private static PosixSignalRegistration QuitOn(PosixSignal signal, CancellationTokenSource quit) =>

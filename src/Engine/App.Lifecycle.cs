@@ -62,7 +62,7 @@ public sealed partial class App
         }
     }
 
-    /// <summary>Quits: quit callbacks, then scene objects, services, preferences and last the data folder.</summary>
+    /// <summary>Quits: focus and quit callbacks, then scene objects, services, preferences and last the data folder.</summary>
     public void Dispose()
     {
         if (IsQuitting)
@@ -70,6 +70,8 @@ public sealed partial class App
             return;
         }
 
+        // On a phone an app is always left before it is closed, and that is when it schedules its notifications.
+        SetFocus(false);
         IsQuitting = true;
         Broadcast(behaviour => behaviour.NotifyQuit());
         Scenes.DestroyEverything();

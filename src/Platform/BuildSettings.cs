@@ -9,6 +9,11 @@ public sealed record BuildSettings
     /// <summary>Shared with the login server, to sign requests: 32 lower-case hexadecimal digits.</summary>
     public required string SigningConstant { get; init; }
 
+    public required SocialAccounts SocialAccounts { get; init; }
+
+    /// <summary>The product's app id at OneSignal.</summary>
+    public string? OneSignalAppId { get; init; }
+
     /// <summary>The login server's host, with its port if need be.</summary>
     public string? LoginHost { get; init; }
 

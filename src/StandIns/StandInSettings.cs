@@ -32,6 +32,8 @@ public sealed record StandInSettings
     /// <summary>Its seconds are how long a stall of the main loop must last to be reported.</summary>
     public ServiceSettings CrashDetector { get; set; } = new();
 
+    public OneSignalSettings OneSignal { get; set; } = new();
+
     /// <summary>How the share sheet ends.</summary>
     public ShareResult ShareResult { get; set; } = ShareResult.Shared;
 }

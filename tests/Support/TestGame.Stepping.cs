@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using StandIns;
 
 namespace Tests;
 
@@ -16,6 +17,7 @@ internal sealed partial class TestGame
             // Rounded up, so that the clock is never behind the frames that were played.
             Clock.Advance(TimeSpan.FromTicks((long)Math.Ceiling(frameTime * TimeSpan.TicksPerSecond)));
             App.Step(frameTime);
+            App.Service<OutsideWorld>().Poll();
         }
     }
 

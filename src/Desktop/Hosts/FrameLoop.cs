@@ -1,3 +1,5 @@
+using StandIns;
+
 namespace Desktop;
 
 /// <summary>Steps an app in real time, at its target frame rate, until it is asked to quit.</summary>
@@ -10,6 +12,7 @@ internal static class FrameLoop
 
     public static void Run(App app, IHost host)
     {
+        var outside = App.Service<OutsideWorld>();
         var start = app.Clock.GetTimestamp();
         double lastFrame = 0, nextFrame = 0;
         while (!app.IsQuitRequested)
@@ -19,12 +22,14 @@ internal static class FrameLoop
             if (app.IsPaused)
             {
                 Thread.Sleep(PausedPoll);
+                outside.Poll();
                 lastFrame = nextFrame = Now();
                 continue;
             }
 
             app.Step(Math.Min(now - lastFrame, LongestFrame));
             host.Present(app);
+            outside.Poll();
             lastFrame = now;
 
             // Paced against a running schedule, so that oversleeping in one frame is made up in the next.

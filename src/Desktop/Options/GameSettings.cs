@@ -22,6 +22,10 @@ internal sealed record GameSettings(BuildSettings Build, StandInSettings StandIn
             build => build.CipherKey.Length == 16 && build.CipherKey.All(char.IsAsciiLetterOrDigit)),
         ("signingConstant", "exactly 32 lower-case hexadecimal digits",
             build => build.SigningConstant.Length == 32 && build.SigningConstant.All(char.IsAsciiHexDigitLower)),
+        ("socialAccounts", "names of ASCII letters, digits, dots, hyphens and underscores, and a page id of digits",
+            build => build.SocialAccounts is var accounts && accounts.FacebookPageId.All(char.IsAsciiDigit)
+                && (accounts.FacebookPageName + accounts.InstagramUserName + accounts.TwitterUserName)
+                    .All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '.' or '-' or '_')),
         ("loginHost", "a host name, with a port if need be",
             build => build.LoginHost is not { } host
                 || (Uri.TryCreate("https://" + host, UriKind.Absolute, out _) && host.IndexOfAny(['/', '?', '#', '@']) < 0)),

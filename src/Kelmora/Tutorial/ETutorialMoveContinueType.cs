@@ -1,0 +1,16 @@
+namespace Kelmora.Tutorial;
+
+/// <summary>The game event after which the tutorial continues.</summary>
+[ScriptApi]
+public enum ETutorialMoveContinueType
+{
+    ECookState_Idle = 0,
+    ECookState_Working = 1,
+    ECookState_Ready = 2,
+    ECookState_OverCooked = 3,
+    ECookFinish = 4,
+    EGuestTaskFinish = 5,
+    EUIAnimationFinish = 6,
+    ENormalLogic = 7,
+    ENone = 8,
+}

@@ -1,0 +1,5 @@
+namespace Kelmora.Tutorial;
+
+/// <summary>Marks the records that hold the details of a step.</summary>
+[ScriptApi]
+public interface IEditorItemData;
