@@ -1,0 +1,3 @@
+namespace Engine.Animation;
+
+internal readonly record struct SlotPose(Attachment? Shown, float Alpha);

@@ -1,0 +1,3 @@
+namespace Engine.Animation;
+
+public delegate void TrackEntryCallback(TrackEntry entry);
