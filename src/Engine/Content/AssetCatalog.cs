@@ -6,9 +6,7 @@ namespace Engine.Content;
 /// </summary>
 public static class AssetCatalog
 {
-    private static readonly AppLocal<ContentStore> Store =
-        new(() => App.Current.DisposeAtQuit(new ContentStore(App.Service<ContentOptions>())));
-
+    private static readonly AppLocal<ContentStore> Store = new(() => new ContentStore(App.Service<ContentOptions>()));
     private static readonly AppLocal<ContentUpdater> Updater = new(() => new ContentUpdater(Store.Value));
     private static readonly AppLocal<AssetLoader> Loader = new(() => new AssetLoader(Store.Value));
 

@@ -107,7 +107,8 @@ public static partial class RecordJson
         {
             if (entry.Value.ValueKind != JsonValueKind.Null || valueType == typeof(object))
             {
-                map[entry.Name] = Read(entry.Value, valueType);
+                map[Convert.ChangeType(entry.Name, type.GenericTypeArguments[0], CultureInfo.InvariantCulture)] =
+                    Read(entry.Value, valueType);
             }
         }
 

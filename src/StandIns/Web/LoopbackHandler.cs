@@ -12,6 +12,11 @@ internal sealed class LoopbackHandler(LoopbackServer server, HttpMessageHandler 
 
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancel)
     {
+        if (request.RequestUri?.Host == LoopbackServer.FixedName)
+        {
+            request.RequestUri = new Uri(server.Url + request.RequestUri.PathAndQuery);
+        }
+
         if (request.RequestUri?.Authority != server.Host)
         {
             return await base.SendAsync(request, cancel).ConfigureAwait(false);

@@ -20,6 +20,9 @@ namespace StandIns;
 /// </summary>
 public sealed class LoopbackServer : IDisposable
 {
+    /// <summary>A host name for settings to use, since the port differs from run to run. Only the game can reach it.</summary>
+    public const string FixedName = "loopback.invalid";
+
     private readonly Socket _socket = new(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
     private readonly ConcurrentDictionary<string, RequestDelegate> _routes = [];
     private readonly ConcurrentDictionary<string, string> _folders = [];

@@ -12,7 +12,7 @@ internal sealed partial class BundleCache(ContentOptions options, string folder)
     private readonly ConcurrentDictionary<string, bool> _damagedInApp = [];
 
     /// <summary>Goes by the length alone; the digest is checked whenever the bundle is read.</summary>
-    public bool Holds(Bundle bundle) => Find(bundle) is not null;
+    public bool Holds(Bundle bundle) => bundle.Length == 0 || Find(bundle) is not null;
 
     /// <summary>What there is still to fetch of a bundle that is not held.</summary>
     public long Remaining(Bundle bundle) =>
@@ -23,6 +23,11 @@ internal sealed partial class BundleCache(ContentOptions options, string folder)
     /// <summary>The checked bytes. Null when the bundle is not held, or was damaged and so is held no longer.</summary>
     public byte[]? Read(Bundle bundle)
     {
+        if (bundle.Length == 0)
+        {
+            return [];
+        }
+
         if (_recent.TryGetValue(bundle, out var recent) && recent.TryGetTarget(out var known))
         {
             return known;

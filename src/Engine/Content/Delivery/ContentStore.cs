@@ -1,12 +1,10 @@
 namespace Engine.Content;
 
 /// <summary>The content on the device: the catalog in use and the bundles. Its slow work runs on the thread pool.</summary>
-internal sealed class ContentStore : IDisposable
+internal sealed class ContentStore
 {
     private const int TransfersAtOnce = 4;
 
-    private readonly CancellationToken _stopping = App.Current.Stopping;
-    private readonly List<Task> _running = [];
     private readonly string _catalogPath;
     private Task<Catalog>? _opening;
 
@@ -79,27 +77,17 @@ internal sealed class ContentStore : IDisposable
         return true;
     });
 
-    /// <summary>The quit has cancelled every transfer; this waits only for them to close their files.</summary>
-    public void Dispose() =>
-        Task.WhenAll(_running).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
-
-    private Task<T> InBackground<T>(Func<CancellationToken, Task<T>> work)
+    private static Task<T> InBackground<T>(Func<CancellationToken, Task<T>> work) => BackgroundWork.Run(async stopping =>
     {
-        var task = Task.Run(async () =>
+        try
         {
-            try
-            {
-                return await work(_stopping);
-            }
-            catch (Exception error) when (error.IsFileError())
-            {
-                throw new ContentException($"the device's storage fails: {error.Message}", error);
-            }
-        }, _stopping);
-        _running.RemoveAll(running => running.IsCompleted);
-        _running.Add(task);
-        return task;
-    }
+            return await work(stopping);
+        }
+        catch (Exception error) when (error.IsFileError())
+        {
+            throw new ContentException($"the device's storage fails: {error.Message}", error);
+        }
+    });
 
     private Catalog? ReadCurrent()
     {
