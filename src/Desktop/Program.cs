@@ -41,7 +41,7 @@ internal static class Program
         using var interrupt = QuitOn(PosixSignal.SIGINT, quit);
         using var terminate = QuitOn(PosixSignal.SIGTERM, quit);
 
-        using IHost host = new HeadlessHost();
+        using IHost host = options.Headless ? new HeadlessHost() : new WindowHost();
         using var app = setup.CreateApp();
         quit.Token.Register(app.RequestQuit);
         quit.CancelAfter(options.QuitAfter ?? Timeout.InfiniteTimeSpan);
