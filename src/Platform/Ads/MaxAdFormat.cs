@@ -1,0 +1,9 @@
+namespace Platform;
+
+public enum MaxAdFormat
+{
+    Banner,
+    Interstitial,
+    Rewarded,
+    AppOpen,
+}

@@ -1,0 +1,3 @@
+namespace Platform;
+
+public sealed record MaxErrorInfo(int Code, string Message);
