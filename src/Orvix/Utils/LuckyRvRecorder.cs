@@ -50,7 +50,7 @@ public sealed class LuckyRvRecorder
 
     private void StartOverOnNewDay()
     {
-        var today = LocalDate.Today;
+        var today = TimeUtil.LocalDate;
         if (_last_save_date != today)
         {
             _last_save_date = today;

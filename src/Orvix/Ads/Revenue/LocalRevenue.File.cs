@@ -1,5 +1,5 @@
+using System.Text;
 using System.Text.Json;
-using System.Text.Json.Serialization;
 
 namespace Orvix;
 
@@ -14,17 +14,18 @@ public sealed partial class LocalRevenue
     /// <summary>Lays the file's values over the present ones. A file that can't be read changes nothing.</summary>
     public void LoadRevenue()
     {
-        if (ReadFile() is { } stored)
+        try
         {
-            EcpmDay7 = stored.EcpmDay7 ?? EcpmDay7;
-            RvEcpm = stored.RvEcpm ?? RvEcpm;
-            InterEcpm = stored.InterEcpm ?? InterEcpm;
-            BannerEcpmDay7 = stored.BannerEcpmDay7 ?? BannerEcpmDay7;
-            RvEcpmDay7 = stored.RvEcpmDay7 ?? RvEcpmDay7;
-            InterEcpmDay7 = stored.InterEcpmDay7 ?? InterEcpmDay7;
-            LastInterRevenue = stored.LastInterRevenue ?? LastInterRevenue;
-            LastRvRevenue = stored.LastRvRevenue ?? LastRvRevenue;
-            LastBannerRevenue = stored.LastBannerRevenue ?? LastBannerRevenue;
+            Directory.CreateDirectory(FilePath);
+            using var reader = new StreamReader(File.Open(FileName, FileMode.OpenOrCreate, FileAccess.Read));
+            if (reader.ReadToEnd() is { Length: > 0 } text)
+            {
+                RecordJson.Overwrite(text, this);
+            }
+        }
+        catch (Exception error) when (error is JsonException || error.IsFileError())
+        {
+            // The records only tune the floors, so they may start afresh.
         }
 
         RemoveInvalidHistory(BannerEcpmDay7);
@@ -33,46 +34,5 @@ public sealed partial class LocalRevenue
     }
 
     /// <summary>Starts to save everything and returns at once. The quit waits for the save.</summary>
-    public void SaveLocalRevenue()
-    {
-        var stored = new Stored(
-            EcpmDay7, RvEcpm, InterEcpm, BannerEcpmDay7, RvEcpmDay7, InterEcpmDay7,
-            LastInterRevenue, LastRvRevenue, LastBannerRevenue);
-        _file.Replace(JsonSerializer.SerializeToUtf8Bytes(stored, StoredJson.Default.Stored));
-    }
-
-    private static Stored? ReadFile()
-    {
-        try
-        {
-            if (!File.Exists(FileName))
-            {
-                AtomicFile.Write(FileName, []);
-            }
-
-            return File.ReadAllText(FileName) is { Length: > 0 } text
-                ? JsonSerializer.Deserialize(text, StoredJson.Default.Stored)
-                : null;
-        }
-        catch (Exception error) when (error is JsonException || error.IsFileError())
-        {
-            return null;
-        }
-    }
-
-    /// <summary>The file's keys in their order; null is a key that the file lacks.</summary>
-    private sealed record Stored(
-        int? EcpmDay7,
-        EcpmRecord? RvEcpm,
-        EcpmRecord? InterEcpm,
-        List<EcpmRecord>? BannerEcpmDay7,
-        List<EcpmRecord>? RvEcpmDay7,
-        List<EcpmRecord>? InterEcpmDay7,
-        float? LastInterRevenue,
-        float? LastRvRevenue,
-        float? LastBannerRevenue);
-
-    [JsonSourceGenerationOptions(IncludeFields = true, NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals)]
-    [JsonSerializable(typeof(Stored))]
-    private sealed partial class StoredJson : JsonSerializerContext;
+    public void SaveLocalRevenue() => _file.Replace(Encoding.UTF8.GetBytes(RecordJson.Write(this)));
 }

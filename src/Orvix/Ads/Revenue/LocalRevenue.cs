@@ -1,8 +1,10 @@
+using System.Globalization;
 using Orvix.Utils;
 
 namespace Orvix;
 
 /// <summary>What the ads have earned on this device, from which the eCPM floors are worked out.</summary>
+/// <remarks>The public fields, in this order, are the keys of the file.</remarks>
 public sealed partial class LocalRevenue
 {
     /// <summary>How many past days count.</summary>
@@ -45,7 +47,7 @@ public sealed partial class LocalRevenue
                 return;
         }
 
-        var today = LocalDate.Today;
+        var today = TimeUtil.LocalDate;
         var days = DailyRecords(adType);
         if (days.Find(day => day.date == today) is not { } record)
         {
@@ -80,10 +82,12 @@ public sealed partial class LocalRevenue
 
     /// <summary>Drops the records that are too old or lie in the future; one with an unreadable date stays.</summary>
     public void RemoveInvalidHistory(List<EcpmRecord> records) =>
-        records.RemoveAll(record => record is null || IsRecent(record) == false);
+        records.RemoveAll(record => IsRecent(record) == false);
 
     private bool? IsRecent(EcpmRecord record) =>
-        LocalDate.DaysSince(record.date) is { } days ? days >= 0 && days <= EcpmDay7 : null;
+        DateTime.TryParseExact(record.date, "yyyyMMdd", CultureInfo.InvariantCulture, DateTimeStyles.None, out var day)
+            ? (WallClock.Now - day).Days is >= 0 and var age && age <= EcpmDay7
+            : null;
 
     private List<EcpmRecord> DailyRecords(BridgeAdType adType) => adType switch
     {
