@@ -15,6 +15,8 @@ public sealed partial class StandInHost
         app.Provide<IUrlOpener>(app.Provide(new UrlOpener(journal)));
         app.Provide<IDevice>(new DesktopDevice(settings));
         app.Provide<IShareSheet>(new ShareSheetStandIn(this));
+        app.Provide<ICrashProtector>(new CrashProtectorStandIn(this));
+        app.Provide<IMaxSdk>(app.Provide(new MaxStandIn(this)));
         ProvideAnalytics();
     }
 }

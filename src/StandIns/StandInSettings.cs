@@ -11,6 +11,8 @@ public sealed record StandInSettings
 
     public AndroidSettings Android { get; set; } = new();
 
+    public AdSettings Ads { get; set; } = new();
+
     /// <summary>What a fetch of the remote configuration brings, as key to text.</summary>
     public Dictionary<string, string> RemoteConfig { get; set; } = [];
 

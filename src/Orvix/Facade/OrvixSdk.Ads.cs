@@ -7,6 +7,9 @@ public static partial class OrvixSdk
 
     private static SdkBridge? HostWithAds => sdkBridge is { IsAdsInitialized: true } host ? host : null;
 
+    /// <inheritdoc cref="SdkBridge.InitAds"/>
+    public static void InitAds() => Host.InitAds();
+
     public static void OpenAdsLoadToggle() => Host.OpenAdsLoadToggle();
 
     public static void CloseAdsLoadToggle() => Host.CloseAdsLoadToggle();

@@ -11,18 +11,18 @@ public sealed partial class SdkBridge : Behaviour
 {
     private const double SecondsToWaitForClose = 2;
 
-    private IAdsBridge? _adsBridge = null;
+    private IAdsBridge? _adsBridge;
 
     // The attribution slot.
-    private IEventBridge? _eventBridge = null;
+    private IEventBridge? _eventBridge;
     private IEventBridge? _thinkingEventBridge;
     private IEventBridge? _firebaseEventBridge;
     private IUtilsBridge? _utilsBridge;
-    private bool _isAdRemoteConfigValid = false;
-    private bool _fbInitFinished = false;
-    private OrvixUserConfig? _orvixUserConfig = null;
-    private OrvixRemoteLogConfig? _remoteLogConfig = null;
-    private OrvixAdRemoteConfig? _remoteCfgs = null;
+    private bool _isAdRemoteConfigValid;
+    private bool _fbInitFinished;
+    private OrvixUserConfig? _orvixUserConfig;
+    private OrvixRemoteLogConfig? _remoteLogConfig;
+    private OrvixAdRemoteConfig? _remoteCfgs;
 
     // When the app last came to the foreground, in unscaled time.
     private float _startTime;

@@ -5,7 +5,7 @@ using static Orvix.OrvixConstants.EventNameConstants;
 
 namespace Orvix.Log;
 
-public sealed partial class OrvixLogManager : Behaviour
+public sealed partial class OrvixLogManager
 {
     private const int MinutesBetweenLifetimeEvents = 10;
 

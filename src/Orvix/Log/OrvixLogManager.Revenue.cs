@@ -36,11 +36,17 @@ public sealed partial class OrvixLogManager
         Send(ORVIX_UA_ROAS_EVENT_1, impression);
         OrvixLogUtil.LogUARevenue((float)msg.revenue);
         LogAroRevenue(msg);
+
+        var host = OrvixSdk.sdkBridge;
         if (TimeUtil.IsFirstDay())
         {
             Send("orvix_d0_impression_revenue", impression);
+            host?.LogFBD0Revenue(msg.revenue);
         }
 
+        host?.LogFBD7Revenue(msg.revenue);
+        host?.LogAdUser();
+        host?.LogFbFinishNewUserLevel();
         if (RemoteConfig?.mediation_type == "admob")
         {
             SaveLocalRevenue(msg);
@@ -87,6 +93,7 @@ public sealed partial class OrvixLogManager
             && OrvixLogUtil.IAA2IAPRevenue >= config.iaa_threshold
             && CheckThresholdPass(isARO: true))
         {
+            OrvixSdk.sdkBridge?.LogIAAPurchase(OrvixLogUtil.IAA2IAPRevenue, Currency, config.iaa_add_cart);
             OrvixLogUtil.IAA2IAPRevenue = 0;
         }
     }
@@ -105,12 +112,12 @@ public sealed partial class OrvixLogManager
 
         Dictionary<string, object?> parameters = new()
         {
-            ["ad_platform"] = Mediation,
-            ["ad_source"] = msg.network,
-            ["ad_format"] = _getAdType(msg.adType),
-            ["ad_unit_name"] = msg.adUnitId,
-            ["value"] = unreported,
-            ["currency"] = Currency,
+            [IFirebaseAnalytics.ParameterAdPlatform] = Mediation,
+            [IFirebaseAnalytics.ParameterAdSource] = msg.network,
+            [IFirebaseAnalytics.ParameterAdFormat] = _getAdType(msg.adType),
+            [IFirebaseAnalytics.ParameterAdUnitName] = msg.adUnitId,
+            [IFirebaseAnalytics.ParameterValue] = unreported,
+            [IFirebaseAnalytics.ParameterCurrency] = Currency,
             ["af_revenue"] = unreported,
             ["af_currency"] = Currency,
         };

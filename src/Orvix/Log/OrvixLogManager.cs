@@ -5,13 +5,11 @@ namespace Orvix.Log;
 /// <summary>Turns ad messages and paid impressions into analytics events, counters and eCPM records.</summary>
 public sealed partial class OrvixLogManager : Behaviour
 {
-    private static readonly AppLocal<OrvixLogManager?> _instance = new();
-
     /// <summary>Creates the logger, which then lives as long as the game, and loads the revenue records.</summary>
     public static void LiteInitialize()
     {
         var host = new SceneObject(nameof(OrvixLogManager));
-        _instance.Value = host.AddComponent<OrvixLogManager>();
+        host.AddComponent<OrvixLogManager>();
         host.KeepAcrossScenes();
         _ = LocalRevenue.Instance;
     }
@@ -44,5 +42,6 @@ public sealed partial class OrvixLogManager : Behaviour
     protected override void Awake()
     {
         OrvixSdk.RegisterAdCallback(OnStateChanged);
+        StartRoutine(TimeCountDown());
     }
 }

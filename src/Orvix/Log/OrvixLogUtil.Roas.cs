@@ -68,7 +68,7 @@ public static partial class OrvixLogUtil
     {
         if (OrvixDay2 == 1 && OrvixIapCount > 0)
         {
-            SendRoasEvent(ORVIX_UA_ROAS_EVENT_9, revenue);
+            SendEach(ORVIX_UA_ROAS_EVENT_9, revenue);
         }
     }
 
@@ -77,20 +77,14 @@ public static partial class OrvixLogUtil
     {
         if (OrvixDay6 == 1 && OrvixIapCount > 0)
         {
-            SendRoasEvent(ORVIX_UA_ROAS_EVENT_10, revenue);
+            SendEach(ORVIX_UA_ROAS_EVENT_10, revenue);
         }
     }
 
-    /// <summary>The dollars keep their type: a stored sum is a float, a single revenue a double.</summary>
-    internal static void SendRoasEvent(string eventName, object dollars) => OrvixLogManager.Send(eventName, new()
-    {
-        ["value"] = dollars,
-        ["currency"] = "USD",
-        ["af_revenue"] = dollars,
-        ["af_currency"] = "USD",
-    });
+    private static void SendEach(string eventName, double revenue) =>
+        OrvixLogManager.Send(eventName, RevenueParameters.Of(revenue));
 
     // The first event carries everything earned until then, and each later one its own revenue.
     private static void SendSumThenEach(string eventName, int sentFlag, float sum, double revenue) =>
-        SendRoasEvent(eventName, sentFlag == 0 ? (object)sum : revenue);
+        OrvixLogManager.Send(eventName, sentFlag == 0 ? RevenueParameters.Of(sum) : RevenueParameters.Of(revenue));
 }

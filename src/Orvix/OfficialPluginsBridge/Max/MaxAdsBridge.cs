@@ -1,5 +1,4 @@
 using Orvix.Log;
-using Platform;
 
 namespace Orvix.OfficialPluginsBridge;
 
