@@ -6,7 +6,6 @@ namespace Orvix.Log;
 public sealed partial class OrvixLogManager
 {
     private const string Mediation = "Max";
-    private const string Currency = "USD";
 
     /// <summary>Books and reports one paid impression.</summary>
     public static void LogRevenuePaid(AdsCallbackMsg stateMsg)
@@ -31,7 +30,7 @@ public sealed partial class OrvixLogManager
         LogTotalRevenue(msg);
         var impression = Revenue(msg, msg.revenue);
         impression["af_revenue"] = msg.revenue;
-        impression["af_currency"] = Currency;
+        impression["af_currency"] = RevenueParameters.Usd;
         Send("orvix_troas_impression_revenue", impression);
         Send(ORVIX_UA_ROAS_EVENT_1, impression);
         OrvixLogUtil.LogUARevenue((float)msg.revenue);
@@ -93,7 +92,7 @@ public sealed partial class OrvixLogManager
             && OrvixLogUtil.IAA2IAPRevenue >= config.iaa_threshold
             && CheckThresholdPass(isARO: true))
         {
-            OrvixSdk.sdkBridge?.LogIAAPurchase(OrvixLogUtil.IAA2IAPRevenue, Currency, config.iaa_add_cart);
+            OrvixSdk.sdkBridge?.LogIAAPurchase(OrvixLogUtil.IAA2IAPRevenue, RevenueParameters.Usd, config.iaa_add_cart);
             OrvixLogUtil.IAA2IAPRevenue = 0;
         }
     }
@@ -117,9 +116,9 @@ public sealed partial class OrvixLogManager
             [IFirebaseAnalytics.ParameterAdFormat] = _getAdType(msg.adType),
             [IFirebaseAnalytics.ParameterAdUnitName] = msg.adUnitId,
             [IFirebaseAnalytics.ParameterValue] = unreported,
-            [IFirebaseAnalytics.ParameterCurrency] = Currency,
+            [IFirebaseAnalytics.ParameterCurrency] = RevenueParameters.Usd,
             ["af_revenue"] = unreported,
-            ["af_currency"] = Currency,
+            ["af_currency"] = RevenueParameters.Usd,
         };
         OrvixSdk.LogEvent("ad_impression", parameters, IsSendThinking: false);
         OrvixLogUtil.ADAroRevenue = 0;
@@ -134,6 +133,6 @@ public sealed partial class OrvixLogManager
         ["orvix_placement"] = msg.placement,
         ["orvix_network_placement"] = msg.networkPlacement,
         ["orvix_mediation"] = Mediation,
-        ["currency"] = Currency,
+        ["currency"] = RevenueParameters.Usd,
     };
 }
