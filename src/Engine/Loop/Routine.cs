@@ -1,4 +1,5 @@
 using System.Collections;
+using Engine.Scripting;
 
 namespace Engine;
 
@@ -17,11 +18,14 @@ public sealed class Routine : WaitCondition
     internal Routine(Behaviour owner, IEnumerator steps)
     {
         Owner = owner;
-        _stack.Push(steps);
+        Enter(steps);
     }
 
     /// <summary>Whether it has finished, failed or been stopped.</summary>
     public bool IsDone { get; private set; }
+
+    /// <summary>Whether an exception ended it.</summary>
+    public bool HasFailed { get; private set; }
 
     public override bool KeepWaiting => !IsDone;
 
@@ -39,6 +43,8 @@ public sealed class Routine : WaitCondition
         }
     }
 
+    private void Enter(IEnumerator steps) => _stack.Push(ScriptDomain.Adapt(steps));
+
     private void Run(FrameClock time, bool isFirstStep)
     {
         try
@@ -51,6 +57,7 @@ public sealed class Routine : WaitCondition
         catch (Exception error)
         {
             Stop();
+            HasFailed = true;
             EngineLog.Error(error);
         }
     }
@@ -78,7 +85,7 @@ public sealed class Routine : WaitCondition
             _pausedOn = steps.Current;
             if (_pausedOn is IEnumerator nested)
             {
-                _stack.Push(nested);
+                Enter(nested);
                 continue;
             }
 

@@ -1,0 +1,80 @@
+using System.Reflection;
+using Mono.Cecil;
+using Mono.Cecil.Cil;
+
+namespace Engine.Scripting;
+
+/// <summary>
+/// Walks a package's code, checks each use of a native member and rewrites the redirected ones. What a reference
+/// means is asked of the runtime itself, through an untouched copy of the package that never runs.
+/// </summary>
+internal sealed partial class Linker(ScriptDomain domain, ModuleDefinition module, Module inspected)
+{
+    private readonly List<string> _problems = [];
+
+    /// <exception cref="ScriptPackageException">Lists all that is wrong with the package.</exception>
+    public void Run()
+    {
+        foreach (var definition in module.GetTypes().Skip(1))
+        {
+            CheckBase(inspected.ResolveType(definition.MetadataToken.ToInt32()));
+        }
+
+        foreach (var method in module.GetTypes().SelectMany(type => type.Methods).Where(method => method.HasBody))
+        {
+            LinkMethod(method);
+        }
+
+        if (_problems.Count > 0)
+        {
+            throw new ScriptPackageException($"The logic package can't be linked:\n  {string.Join("\n  ", _problems.Distinct())}");
+        }
+    }
+
+    private void LinkMethod(MethodDefinition definition)
+    {
+        var user = inspected.ResolveMethod(definition.MetadataToken.ToInt32())!;
+        var typeArguments = user.DeclaringType?.GetGenericArguments();
+        var methodArguments = user.IsGenericMethod ? user.GetGenericArguments() : null;
+        foreach (var instruction in definition.Body.Instructions)
+        {
+            if (instruction.Operand is not (MemberReference reference and not IMemberDefinition and not TypeReference)
+                || reference.DeclaringType.IsArray)
+            {
+                continue;
+            }
+
+            var member = inspected.ResolveMember(reference.MetadataToken.ToInt32(), typeArguments, methodArguments)!;
+            CheckUse(user, member, instruction.OpCode);
+            if (instruction.OpCode != OpCodes.Ldtoken && domain.Redirections.Find(member) is { } redirection)
+            {
+                instruction.Operand = HostCall(redirection, (MethodReference)reference);
+                instruction.OpCode = instruction.OpCode == OpCodes.Callvirt ? OpCodes.Call : instruction.OpCode;
+
+                // A host function may ask for the script's stack, from which an inlined caller would be missing.
+                definition.NoInlining = true;
+            }
+        }
+    }
+
+    private MethodReference HostCall(Redirection redirection, MethodReference native)
+    {
+        var host = module.ImportReference(redirection.Host);
+        if (!host.HasGenericParameters)
+        {
+            return host;
+        }
+
+        var call = new GenericInstanceMethod(host);
+        var ofOwner = redirection.IsOverOwner ? [native.DeclaringType] : TypeArguments(native.DeclaringType);
+        foreach (var argument in ofOwner.Concat(TypeArguments(native)))
+        {
+            call.GenericArguments.Add(argument);
+        }
+
+        return call;
+
+        static IEnumerable<TypeReference> TypeArguments(MemberReference member) =>
+            member is IGenericInstance instance ? instance.GenericArguments : [];
+    }
+}

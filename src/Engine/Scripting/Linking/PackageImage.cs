@@ -1,0 +1,70 @@
+using System.Reflection;
+using System.Reflection.PortableExecutable;
+using Mono.Cecil;
+
+namespace Engine.Scripting;
+
+/// <summary>A parsed package, from which a linked one is made.</summary>
+internal sealed class PackageImage
+{
+    private readonly byte[] _bytes;
+
+    private PackageImage(byte[] bytes) => _bytes = bytes;
+
+    public static PackageImage Read(byte[] bytes)
+    {
+        try
+        {
+            var headers = new PEHeaders(new MemoryStream(bytes));
+            if (headers.SectionHeaders.Any(section => (long)section.PointerToRawData + section.SizeOfRawData > bytes.Length))
+            {
+                throw new BadImageFormatException("It is cut short.");
+            }
+
+            using var module = ModuleDefinition.ReadModule(new MemoryStream(bytes));
+            return module.Assembly is null ? throw new BadImageFormatException("It has no manifest.") : new PackageImage(bytes);
+        }
+        catch (Exception error)
+        {
+            // The parsers trust their input: damage shows as almost any kind of exception.
+            throw new ScriptPackageException($"The logic package is not a whole assembly: {error.Message}", error);
+        }
+    }
+
+    /// <summary>Takes a small assembly that every host has through the parser and the writer.</summary>
+    public static void WarmUp()
+    {
+        var bytes = File.ReadAllBytes(Assembly.Load("System.Threading.Channels").Location);
+        using var resolver = new HostAssemblyResolver();
+        using var module = Read(bytes).Open(resolver);
+        module.Attributes |= ModuleAttributes.ILOnly;
+        module.Write(new MemoryStream());
+    }
+
+    /// <summary>The package with its redirected calls rewritten.</summary>
+    /// <exception cref="ScriptPackageException">It breaks the domain's rules, or can't be loaded at all.</exception>
+    public byte[] Link(ScriptDomain domain)
+    {
+        var inspection = new PackageContext(domain: null);
+        try
+        {
+            using var resolver = new HostAssemblyResolver();
+            using var module = Open(resolver);
+            new Linker(domain, module, inspection.Load(_bytes).ManifestModule).Run();
+            var linked = new MemoryStream();
+            module.Write(linked);
+            return linked.ToArray();
+        }
+        catch (Exception error) when (error is not ScriptPackageException)
+        {
+            throw new ScriptPackageException($"The logic package can't be linked: {error.Message}", error);
+        }
+        finally
+        {
+            inspection.Unload();
+        }
+    }
+
+    private ModuleDefinition Open(IAssemblyResolver resolver) =>
+        ModuleDefinition.ReadModule(new MemoryStream(_bytes), new ReaderParameters { AssemblyResolver = resolver });
+}
