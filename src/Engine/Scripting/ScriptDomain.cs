@@ -27,8 +27,10 @@ public sealed partial class ScriptDomain
         return new StackTrace(frames).ToString().TrimEnd();
     }
 
-    /// <summary>Has the linker's own code compiled, so that the first link is quick. For a background thread.</summary>
-    public static void WarmUp() => PackageImage.WarmUp();
+    /// <summary>Has the linker's own code compiled, so that the first real link is quick. Any thread.</summary>
+    /// <param name="practice">A small assembly that uses only the standard library. It is linked and thrown away.</param>
+    public static void WarmUp(Assembly practice) =>
+        PackageImage.Read(File.ReadAllBytes(practice.Location)).Link(new ScriptDomain());
 
     /// <summary>Parses the package. None of its code runs.</summary>
     /// <exception cref="ScriptPackageException">The bytes are not a whole assembly.</exception>

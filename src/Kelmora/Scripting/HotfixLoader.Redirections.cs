@@ -13,7 +13,7 @@ public sealed partial class HotfixLoader
 
     public static void LogError(object? message) => EngineLog.Error(WithScriptStack(message));
 
-    internal static void RegisterCLRRedirection(ScriptDomain domain)
+    private static void RegisterCLRRedirection(ScriptDomain domain)
     {
         JsonRedirection(domain);
         EngineLogRedirection(domain);

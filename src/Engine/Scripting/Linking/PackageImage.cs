@@ -1,4 +1,3 @@
-using System.Reflection;
 using System.Reflection.PortableExecutable;
 using Mono.Cecil;
 
@@ -31,16 +30,6 @@ internal sealed class PackageImage
         }
     }
 
-    /// <summary>Takes a small assembly that every host has through the parser and the writer.</summary>
-    public static void WarmUp()
-    {
-        var bytes = File.ReadAllBytes(Assembly.Load("System.Threading.Channels").Location);
-        using var resolver = new HostAssemblyResolver();
-        using var module = Read(bytes).Open(resolver);
-        module.Attributes |= ModuleAttributes.ILOnly;
-        module.Write(new MemoryStream());
-    }
-
     /// <summary>The package with its redirected calls rewritten.</summary>
     /// <exception cref="ScriptPackageException">It breaks the domain's rules, or can't be loaded at all.</exception>
     public byte[] Link(ScriptDomain domain)
@@ -49,7 +38,7 @@ internal sealed class PackageImage
         try
         {
             using var resolver = new HostAssemblyResolver();
-            using var module = Open(resolver);
+            using var module = ModuleDefinition.ReadModule(new MemoryStream(_bytes), new() { AssemblyResolver = resolver });
             new Linker(domain, module, inspection.Load(_bytes).ManifestModule).Run();
             var linked = new MemoryStream();
             module.Write(linked);
@@ -64,7 +53,4 @@ internal sealed class PackageImage
             inspection.Unload();
         }
     }
-
-    private ModuleDefinition Open(IAssemblyResolver resolver) =>
-        ModuleDefinition.ReadModule(new MemoryStream(_bytes), new ReaderParameters { AssemblyResolver = resolver });
 }
