@@ -48,11 +48,14 @@ public static partial class RecordJson
             case double number:
                 json.WriteNumberValue(number);
                 break;
-            case int or long or Enum:
-                json.WriteNumberValue(Convert.ToInt64(value, CultureInfo.InvariantCulture));
+            case int or long or byte or short or uint or ulong or decimal or Enum:
+                json.WriteNumberValue(Convert.ToDecimal(value, CultureInfo.InvariantCulture));
+                break;
+            case DateTime time:
+                json.WriteStringValue(time);
                 break;
             case IDictionary map:
-                WriteObject(json, map.Keys.Cast<object>().Select(key => ($"{key}", map[key])));
+                WriteObject(json, map.Keys.Cast<object>().Select(key => (FormattableString.Invariant($"{key}"), map[key])));
                 break;
             case IEnumerable items:
                 json.WriteStartArray();
@@ -64,7 +67,7 @@ public static partial class RecordJson
                 json.WriteEndArray();
                 break;
             default:
-                WriteObject(json, SerializedMember.Of(value.GetType()).Select(member => (member.Name, member.Get(value))));
+                WriteObject(json, MembersOf(value.GetType()).Select(member => (member.Name, member.Get(value))));
                 break;
         }
     }

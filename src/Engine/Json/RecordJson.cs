@@ -9,8 +9,9 @@ namespace Engine;
 /// servers and stored files. Unlike an asset file it may hold keys that the record doesn't know; they are ignored.
 /// </summary>
 /// <remarks>
-/// A missing key or a null leaves its member as it was, and a list never holds null. Read as <see cref="object"/>, a
-/// value is a string, bool, long, double, null, <c>List&lt;object?&gt;</c> or <c>Dictionary&lt;string, object?&gt;</c>.
+/// A missing key or a null leaves its member as it was, and a list never holds null, except in a script's records,
+/// where an empty place may mean something. Read as <see cref="object"/>, a value is a string, bool, long, double,
+/// null, <c>List&lt;object?&gt;</c> or <c>Dictionary&lt;string, object?&gt;</c>.
 /// </remarks>
 public static partial class RecordJson
 {
@@ -20,6 +21,12 @@ public static partial class RecordJson
         [typeof(bool)] = value => value.GetBoolean(),
         [typeof(int)] = value => decimal.ToInt32(Whole(value)),
         [typeof(long)] = value => decimal.ToInt64(Whole(value)),
+        [typeof(byte)] = value => decimal.ToByte(Whole(value)),
+        [typeof(short)] = value => decimal.ToInt16(Whole(value)),
+        [typeof(uint)] = value => decimal.ToUInt32(Whole(value)),
+        [typeof(ulong)] = value => decimal.ToUInt64(Whole(value)),
+        [typeof(decimal)] = value => value.GetDecimal(),
+        [typeof(DateTime)] = value => value.GetDateTime(),
         [typeof(float)] = value => value.GetSingle() is var number && float.IsFinite(number) ? number : throw new OverflowException(),
         [typeof(double)] = value => value.GetDouble() is var number && double.IsFinite(number) ? number : throw new OverflowException(),
     };
@@ -61,15 +68,16 @@ public static partial class RecordJson
         }
     }
 
-    private static object Read(JsonElement value, Type type) => type switch
+    private static object Read(JsonElement value, Type type, bool keepsNulls = false) => type switch
     {
         _ when Plain.TryGetValue(type, out var read) => read(value),
         _ when type == typeof(object) => ReadAny(value)!,
         _ when Nullable.GetUnderlyingType(type) is { } inner => Read(value, inner),
         { IsEnum: true } => Enum.ToObject(type, value.GetInt64()),
-        { IsArray: true } => ReadArray(value, type.GetElementType()!),
-        _ when type.IsAssignableTo(typeof(IList)) => Activator.CreateInstance(type, [ReadArray(value, type.GenericTypeArguments[0])])!,
-        _ when type.IsAssignableTo(typeof(IDictionary)) => ReadMap(value, type),
+        { IsArray: true } => ReadArray(value, type.GetElementType()!, keepsNulls),
+        _ when type.IsAssignableTo(typeof(IList)) =>
+            Activator.CreateInstance(type, [ReadArray(value, type.GenericTypeArguments[0], keepsNulls)])!,
+        _ when type.IsAssignableTo(typeof(IDictionary)) => ReadMap(value, type, keepsNulls),
         _ => Fill(Activator.CreateInstance(type, nonPublic: true)!, value),
     };
 
@@ -80,7 +88,7 @@ public static partial class RecordJson
 
     private static object? ReadAny(JsonElement value) => value.ValueKind switch
     {
-        JsonValueKind.Object => ReadMap(value, typeof(Dictionary<string, object?>)),
+        JsonValueKind.Object => ReadMap(value, typeof(Dictionary<string, object?>), keepsNulls: true),
         JsonValueKind.Array => value.EnumerateArray().Select(ReadAny).ToList(),
         JsonValueKind.String => value.GetString(),
         JsonValueKind.Number => value.TryGetInt64(out var whole) ? whole : Read(value, typeof(double)),
@@ -88,40 +96,46 @@ public static partial class RecordJson
         _ => value.GetBoolean(),
     };
 
-    private static Array ReadArray(JsonElement value, Type itemType)
+    private static Array ReadArray(JsonElement value, Type itemType, bool keepsNulls)
     {
-        var items = value.EnumerateArray().Where(item => item.ValueKind != JsonValueKind.Null).ToArray();
+        keepsNulls |= IsScripted(itemType);
+        var items = value.EnumerateArray().Where(item => keepsNulls || item.ValueKind != JsonValueKind.Null).ToArray();
         var array = Array.CreateInstance(itemType, items.Length);
         for (var i = 0; i < items.Length; i++)
         {
-            array.SetValue(Read(items[i], itemType), i);
+            array.SetValue(ReadNullable(items[i], itemType, keepsNulls), i);
         }
 
         return array;
     }
 
-    private static IDictionary ReadMap(JsonElement value, Type type)
+    private static IDictionary ReadMap(JsonElement value, Type type, bool keepsNulls)
     {
         var (map, valueType) = ((IDictionary)Activator.CreateInstance(type)!, type.GenericTypeArguments[1]);
         foreach (var entry in value.EnumerateObject())
         {
-            if (entry.Value.ValueKind != JsonValueKind.Null || valueType == typeof(object))
+            if (entry.Value.ValueKind != JsonValueKind.Null || valueType == typeof(object) || keepsNulls)
             {
-                map[Convert.ChangeType(entry.Name, type.GenericTypeArguments[0], CultureInfo.InvariantCulture)] =
-                    Read(entry.Value, valueType);
+                map[ReadKey(entry.Name, type.GenericTypeArguments[0])] = ReadNullable(entry.Value, valueType, keepsNulls);
             }
         }
 
         return map;
     }
 
+    private static object? ReadNullable(JsonElement value, Type type, bool keepsNulls) =>
+        value.ValueKind == JsonValueKind.Null ? null : Read(value, type, keepsNulls);
+
+    private static object ReadKey(string name, Type type) =>
+        type.IsEnum ? Enum.Parse(type, name) : Convert.ChangeType(name, type, CultureInfo.InvariantCulture);
+
     private static object Fill(object record, JsonElement value)
     {
-        var members = SerializedMember.Of(record.GetType());
+        var members = MembersOf(record.GetType());
         var values = value.EnumerateObject()
             .Where(entry => entry.Value.ValueKind != JsonValueKind.Null)
             .SelectMany(entry => members.Where(member => entry.NameEquals(member.Name))
-                .Select(member => (Member: member, Value: Read(entry.Value, member.Type))))
+                .Select(member => (Member: member, Value: Read(entry.Value, member.Type, IsScripted(record.GetType())))))
             .ToList();
         values.ForEach(read => read.Member.Set(record, read.Value));
         return record;

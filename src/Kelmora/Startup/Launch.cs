@@ -42,6 +42,7 @@ public sealed class Launch : Behaviour
     {
         OrvixSdk.LogGameStart();
         StartRoutine(LaunchGame());
+        HotfixLoader.WarmUp();
     }
 
     private IEnumerator LaunchGame()
@@ -58,14 +59,33 @@ public sealed class Launch : Behaviour
     private IEnumerator IntervalRunGame()
     {
         EventUtils.Instance.SendLoadingProcessEvent("halvex_begin");
-        yield return null;
+        yield return HotfixLoader.Instance.InitLoad();
         EventUtils.Instance.SendLoadingProcessEvent("halvex_end");
+        yield return HotfixInit();
         EventUtils.Instance.SendLoadingProcessEvent("init_hotfix_end");
+        SyncAccessDataWhenLaunch();
+    }
+
+    private static IEnumerator HotfixInit() => RunLogicEntrance("Init");
+
+    /// <summary>Invokes an entry point, and if it gives a routine, runs that to its end.</summary>
+    private static IEnumerator RunLogicEntrance(string method)
+    {
+        if (HotfixLoader.Instance.Invoke("Hotfix.Kelmora.LogicEntrance", method) is IEnumerator routine)
+        {
+            yield return routine;
+        }
+    }
+
+    private void SyncAccessDataWhenLaunch()
+    {
+        HotfixLoader.Instance.Invoke("Hotfix.Kelmora.AccessDataChecker", "SyncAccessDataWhenLaunch");
     }
 
     private IEnumerator RunSyncAccessDataCallback()
     {
         OperateLoadingEvent(false);
+        yield return RunLogicEntrance("Enter");
         yield return null;
     }
 
