@@ -1,7 +1,9 @@
 using System.Collections;
 using System.Numerics;
+using Engine.Animation;
 using Engine.Content;
 using Engine.Drawing;
+using Engine.Fluid;
 using Engine.Scripting;
 using Engine.Tweens;
 using Engine.UI;
@@ -35,12 +37,16 @@ public sealed partial class HotfixLoader
         typeof(Action<CatalogOperation<TextAsset>>),
         typeof(Action<EngineObject>),
         typeof(Action<object>),
+        typeof(Action<TrackEntry>),
         typeof(Action<float, string, bool, bool>),
         typeof(Action<CatalogOperation>),
         typeof(Action<ScriptObject>),
         typeof(Action<Material>),
         typeof(Action<FontAsset>),
         typeof(Action<SdfText, string>),
+        typeof(Action<FluidSolver, FluidContacts>),
+        typeof(Action<FluidSolver>),
+        typeof(Action<FluidEmitter, int>),
         typeof(Action<int, string>),
         typeof(Action<int, string, string>),
         typeof(Action<Color>),
@@ -109,6 +115,10 @@ public sealed partial class HotfixLoader
         typeof(UIAction<string>),
         typeof(UIAction<bool>),
         typeof(UIAction<float>),
+        typeof(TrackEntryCallback),
+        typeof(CollisionCallback),
+        typeof(SolverCallback),
+        typeof(EmitterParticleCallback),
         typeof(Predicate<ScriptObject>),
         typeof(TweenSetter<Color>),
         typeof(TweenGetter<Color>),
