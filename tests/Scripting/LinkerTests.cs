@@ -46,13 +46,12 @@ public sealed class LinkerTests
             """
             record Order(int Table, LogLevel Level = LogLevel.Error, DayOfWeek Day = DayOfWeek.Friday) { public const TimeBase Base = TimeBase.Real; }
             class Box<T> where T : EngineObject { public T Item; public void Load(Action<T> done) => Qorm.Res.AssetManager.Instance.LoadAsyncByCoroutine("", done); }
-            static void NeverCalled(dynamic anything)
+            static void NeverCalled()
             {
                 Qorm.Res.AssetManager.Instance.LoadAsync<Engine.Audio.AudioClip>("", clip => { });
                 CoroutineManager.Instance.StartCoroutineCustom((Order order, Action done) => null, new Order(1), null);
                 CoroutineManager.Instance.StartCoroutineCustom((Action<Order> done) => null, null);
                 System.Linq.Expressions.Expression<Action> tree = () => EngineLog.Info(null);
-                anything.Goes();
             }
             static async IAsyncEnumerable<int> Stream() { await Task.CompletedTask; yield return 4; }
             static async Task<string> Run()

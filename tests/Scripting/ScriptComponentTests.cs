@@ -2,7 +2,7 @@ using Kelmora.Adapter;
 
 namespace Tests;
 
-public sealed class ScriptComponentTests : IDisposable
+public sealed class ScriptComponentTests
 {
     private const string Cook = """
         class Cook : Behaviour
@@ -15,33 +15,31 @@ public sealed class ScriptComponentTests : IDisposable
         static void Add(SceneObject target) { target.AddComponent<Cook>(); Seen.Add("added"); }
         """;
 
-    private readonly TestGame _game = new();
-
-    public void Dispose() => _game.Dispose();
-
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void A_script_component_wakes_once_unconstructed_then_starts_and_updates(bool isActive)
     {
+        using var game = new TestGame();
         var script = new TestScript(Cook);
         var stove = new SceneObject("stove");
         stove.SetActive(isActive);
 
         script.Call("Add", stove);
         stove.SetActive(true);
-        _game.Step(2);
+        game.Step(2);
         Assert.Equal("Script+Cook", stove.GetComponent<ComponentAdapter.Adaptor>()!.ToString());
         stove.DestroyNow();
-        _game.Step();
+        game.Step();
 
         Assert.Equal("awake(stove,0) added start update update", script.Seen);
-        Assert.Empty(_game.Errors);
+        Assert.Empty(game.Errors);
     }
 
     [Fact]
     public void Without_the_redirections_it_would_be_constructed_like_a_native_one()
     {
+        using var game = new TestGame();
         var script = new TestScript(Cook, without: "RegisterCLRRedirection");
         script.Call("Add", new SceneObject("stove"));
         Assert.Equal("awake(stove,7) added", script.Seen);
@@ -50,6 +48,7 @@ public sealed class ScriptComponentTests : IDisposable
     [Fact]
     public void A_script_component_acts_through_its_adaptor()
     {
+        using var game = new TestGame();
         var script = new TestScript("""
             class Timer : Behaviour
             {
@@ -63,9 +62,9 @@ public sealed class ScriptComponentTests : IDisposable
         var timer = script.Call<Behaviour>("Add", shelf);
         var adaptor = shelf.GetComponent<ComponentAdapter.Adaptor>()!;
 
-        _game.Step();
+        game.Step();
         timer.Destroy();
-        _game.Step(3);
+        game.Step(3);
 
         Assert.Equal("0 1 2", script.Seen);
         Assert.Equal(new(1, 2, 3), shelf.Transform.LocalPosition);
@@ -76,6 +75,7 @@ public sealed class ScriptComponentTests : IDisposable
     [Fact]
     public void Every_search_finds_script_components_by_their_exact_class_and_native_ones_as_ever()
     {
+        using var game = new TestGame();
         var script = new TestScript("""
             class Pan : Behaviour;
             class Wok : Pan;
@@ -95,7 +95,7 @@ public sealed class ScriptComponentTests : IDisposable
                     parent.GetComponentInChildren<Wok>() == wok, parent.GetComponentsInChildren<Pan>().Single() == pan,
                     Scenes.FindComponent<Wok>() == wok, Scenes.FindComponents<Pan>().Single() == pan,
                     child.GetOrAddComponent<Pan>() == child.GetComponent<Pan>(),
-                    child.GetComponent<DontDestroy>() == null, parent.AddComponent<DontDestroy>() == Generic<Behaviour>(parent) == false,
+                    child.GetComponent<DontDestroy>() == null, parent.AddComponent<DontDestroy>() == Generic<DontDestroy>(parent),
                     child.GetComponentInParent<DontDestroy>() == parent.GetComponent<DontDestroy>(),
                 ];
             }
@@ -107,6 +107,7 @@ public sealed class ScriptComponentTests : IDisposable
     [Fact]
     public void A_missing_or_destroyed_object_is_a_null_reference_to_the_script()
     {
+        using var game = new TestGame();
         var script = new TestScript(Cook + "static object Get(SceneObject target) => target.GetComponent<Transform>();");
         var gone = new SceneObject();
         gone.DestroyNow();
@@ -121,6 +122,7 @@ public sealed class ScriptComponentTests : IDisposable
     [Fact]
     public void What_a_script_component_cannot_do_is_said_in_the_log()
     {
+        using var game = new TestGame();
         var script = new TestScript("""
             class Door : Behaviour, IDeserialized
             {
@@ -132,12 +134,12 @@ public sealed class ScriptComponentTests : IDisposable
             """);
 
         script.Call("Add");
-        _game.Step();
+        game.Step();
 
         Assert.Collection(
-            _game.Logged(LogLevel.Warning),
+            game.Logged(LogLevel.Warning),
             line => Assert.EndsWith("never OnDestroy, IDeserialized.", line),
             line => Assert.StartsWith("The copy of \"door\" lacks its script component", line));
-        Assert.Empty(_game.Errors);
+        Assert.Empty(game.Errors);
     }
 }

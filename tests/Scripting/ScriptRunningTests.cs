@@ -5,12 +5,8 @@ using Kelmora.Adapter;
 
 namespace Tests;
 
-public sealed class ScriptRunningTests : IDisposable
+public sealed class ScriptRunningTests
 {
-    private readonly TestGame _game = new();
-
-    public void Dispose() => _game.Dispose();
-
     [Fact]
     public void Invoke_finds_methods_by_name_and_gives_null_for_what_is_not_there()
     {
@@ -36,6 +32,7 @@ public sealed class ScriptRunningTests : IDisposable
     [InlineData(false)]
     public void Every_kind_of_async_method_takes_each_step_through_the_adaptor(bool optimize)
     {
+        using var game = new TestGame();
         var script = new TestScript(
             """
             static async Task<int> Run()
@@ -60,7 +57,7 @@ public sealed class ScriptRunningTests : IDisposable
         var counter = new Counting(new AwaitableStepAdapter());
         script.Domain.RegisterCrossBindingAdaptor(counter);
 
-        Assert.Equal(113, _game.RunUntil(script.Call<Task<int>>("Run")));
+        Assert.Equal(113, game.RunUntil(script.Call<Task<int>>("Run")));
         Assert.Equal("fired 1 2 finally", script.Seen);
         Assert.Equal(7 + 2 + 3 + 2 + 2 + 2 + 2 + 1, counter.Count);
     }
@@ -70,6 +67,7 @@ public sealed class ScriptRunningTests : IDisposable
     [InlineData(false)]
     public void Routines_reach_the_engine_through_the_adaptor(bool optimize)
     {
+        using var game = new TestGame();
         var script = new TestScript(
             """
             class Handmade : IEnumerator
@@ -88,7 +86,7 @@ public sealed class ScriptRunningTests : IDisposable
         script.Domain.RegisterCrossBindingAdaptor(counter);
 
         script.Call("Run");
-        _game.Step(5, frameTime: 0.5);
+        game.Step(5, frameTime: 0.5);
 
         Assert.Equal("0 2 4", script.Seen);
         Assert.Equal(3, counter.Count);
@@ -97,6 +95,7 @@ public sealed class ScriptRunningTests : IDisposable
     [Fact]
     public void Without_their_adaptors_routines_and_async_methods_do_not_run()
     {
+        using var game = new TestGame();
         var script = new TestScript(
             "static IEnumerator Steps() { yield break; } static async Task Wait() => await Task.Yield();",
             without: "RegisterAdapter");
@@ -112,6 +111,7 @@ public sealed class ScriptRunningTests : IDisposable
     [Fact]
     public void A_log_line_is_not_gated_and_carries_the_scripts_own_stack()
     {
+        using var game = new TestGame();
         var script = new TestScript("""
             static void Run() { Inner(); EngineLog.Warning(null); Array.ForEach(["grouped"], EngineLog.Error); Seen.Clear(); }
             static void Inner() => EngineLog.Info(1.5);
@@ -125,7 +125,7 @@ public sealed class ScriptRunningTests : IDisposable
                 new(LogLevel.Warning, "\n   at Script.Run()"),
                 new LogEntry(LogLevel.Error, "grouped\n   at Script.Run()"),
             ],
-            _game.Log);
+            game.Log);
     }
 
     [Fact]
