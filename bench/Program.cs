@@ -7,6 +7,7 @@ internal static class Program
     /// <summary>Each benchmark gives an object whose properties are its figures.</summary>
     private static readonly SortedDictionary<string, Func<object>> Benchmarks = new()
     {
+        ["events"] = EventsBench.Run,
         ["fluid"] = FluidBench.Run,
         ["frame"] = FrameBench.Run,
     };
