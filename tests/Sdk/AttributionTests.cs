@@ -45,7 +45,7 @@ public class AttributionTests
         Assert.Equal(channel, Scenes.FindComponent<OrvixAppFlyerObject>()!.channel);
         Assert.Equal(isStored, OrvixSdk.GetConversionData().Count > 0);
         Assert.Equal(isStored && install == Paid ? "fb" : "", OrvixLogUtil.InstallMediaSource);
-        Assert.Equal(fails ? [] : [install], game.SentTo(TestGame.AppsFlyer, "conversion_data").Select(call => call.Args["data"]));
+        Assert.Equal(fails ? [] : [install], game.SentTo(ServiceNames.AppsFlyer, "conversion_data").Select(call => call.Args["data"]));
         Assert.Empty(game.Errors);
     }
 
@@ -56,14 +56,14 @@ public class AttributionTests
         using var game = TestGame.WithSdk(openingUrl: Url);
         Assert.Equal(["spring"], game.UserProperty("orvix_deeplink_campaign"));
         Assert.Equal([Environment.ProcessorCount], game.UserProperty("processorCount"));
-        Assert.Empty(game.SentTo(TestGame.ThinkingData, "orvix_deeplink"));
+        Assert.Empty(game.SentTo(ServiceNames.ThinkingData, "orvix_deeplink"));
 
         List<string> received = [];
         OrvixSdk.SetDeepLinkCallback(received.Add);
         game.App.ActivateDeepLink("kelmoraj://shop");
 
         Assert.Equal([Url, "kelmoraj://shop"], received);
-        Assert.Equal(received, game.SentTo(TestGame.ThinkingData, "orvix_deeplink").Select(call => call.Args["orvix_deeplink_url"]));
+        Assert.Equal(received, game.SentTo(ServiceNames.ThinkingData, "orvix_deeplink").Select(call => call.Args["orvix_deeplink_url"]));
     }
 
     [Theory]

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Orvix;
 using Orvix.OfficialPluginsBridge;
-using static Tests.TestGame;
+using static Tests.ServiceNames;
 
 namespace Tests;
 
@@ -10,7 +10,7 @@ public class EventRouteTests
     [Fact]
     public void Each_service_gets_its_own_value_forms_as_they_were_at_the_call_in_any_culture()
     {
-        using var game = WithServices();
+        using var game = TestGame.WithServices();
         CultureInfo.CurrentCulture = new CultureInfo("de-DE");
         Dictionary<string, object?> map = new()
         {
@@ -38,7 +38,7 @@ public class EventRouteTests
     [Fact]
     public void A_records_public_fields_are_its_parameters()
     {
-        using var game = WithServices();
+        using var game = TestGame.WithServices();
 
         OrvixSdk.LogEvent("dish", (object)new Dish(), IsSendThinking: true);
         OrvixSdk.LogEvent("nothing", (object?)null, IsSendThinking: true);
@@ -61,7 +61,7 @@ public class EventRouteTests
     [InlineData("""{ "disable_all": true }""", "iap_complete", true, "thinkingdata appsflyer firebase")]
     public void The_log_configuration_and_the_sender_choose_the_receivers(string config, string name, bool thinking, string expected)
     {
-        using var game = WithSdk();
+        using var game = TestGame.WithSdk();
         game.StartServices(logConfig: config);
 
         OrvixSdk.LogEvent(name, [], thinking);
@@ -73,7 +73,7 @@ public class EventRouteTests
     [Fact]
     public void With_app_events_off_only_the_token_and_the_advertising_id_become_user_properties()
     {
-        using var game = WithSdk();
+        using var game = TestGame.WithSdk();
         game.StartServices(logConfig: """{ "disable_all": true }""");
 
         var nextRun = game.CallsDuring(() =>
@@ -92,7 +92,7 @@ public class EventRouteTests
     [InlineData(true, "setConsent setUserId")]
     public void Firebase_events_wait_for_the_dependency_check(bool fails, string expected)
     {
-        using var game = WithSdk(standIns => standIns.Firebase = new() { Seconds = 3, Fails = fails });
+        using var game = TestGame.WithSdk(standIns => standIns.Firebase = new() { Seconds = 3, Fails = fails });
         OrvixSdk.LogEvent("first", [], IsSendThinking: false);
         game.Advance(seconds: 2.9);
         OrvixSdk.LogEvent("second", [], IsSendThinking: false);
@@ -109,7 +109,7 @@ public class EventRouteTests
     [Fact]
     public void AppsFlyer_events_wait_for_its_start_and_then_go_out_during_the_call()
     {
-        using var game = WithSdk();
+        using var game = TestGame.WithSdk();
         var bridge = new AppFlyerEventBridge();
         bridge.LogEvent("first", []);
         bridge.LogEvent("second", []);
@@ -134,7 +134,7 @@ public class EventRouteTests
     [InlineData(Facebook)]
     public void One_failing_service_costs_no_other_its_events(string failing)
     {
-        using var game = WithServices(tell: standIns =>
+        using var game = TestGame.WithServices(tell: standIns =>
         {
             standIns.ThinkingData.Fails = failing == ThinkingData;
             standIns.AppsFlyer.Fails = failing == AppsFlyer;
@@ -152,7 +152,7 @@ public class EventRouteTests
     [Fact]
     public void An_event_from_another_thread_reaches_the_services_on_the_main_one()
     {
-        using var game = WithServices();
+        using var game = TestGame.WithServices();
         List<bool> onMainThread = [];
         App.Service<StandIns.ServiceJournal>().Recorded += _ => onMainThread.Add(game.App.IsMainThread);
 
@@ -167,7 +167,7 @@ public class EventRouteTests
     [Fact]
     public void The_journal_survives_odd_values_and_shows_no_key_or_token()
     {
-        using var game = WithServices();
+        using var game = TestGame.WithServices();
         var (token, path) = (OrvixSdk.GetFCMToken(), game.DataFile("services.jsonl"));
         string[] secrets = [token, OrvixSdk.Settings.AppFlyerKey!, OrvixSdk.Settings.ThinkingAPPID!];
         List<object> endless = [];

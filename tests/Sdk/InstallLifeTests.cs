@@ -1,6 +1,6 @@
 using Orvix;
 using Orvix.Log;
-using static Tests.TestGame;
+using static Tests.ServiceNames;
 
 namespace Tests;
 
@@ -50,7 +50,7 @@ public class InstallLifeTests
     [Fact]
     public void From_day_0_to_day_8_each_once_only_event_is_sent_once()
     {
-        using var game = WithSdk(standIns => standIns.RemoteConfig["orvix_ad_config"] = AdConfig);
+        using var game = TestGame.WithSdk(standIns => standIns.RemoteConfig["orvix_ad_config"] = AdConfig);
         List<(string? Name, int Day)> sent = [];
 
         for (var day = 0; day <= 8; day++)
@@ -94,11 +94,13 @@ public class InstallLifeTests
             {
                 OrvixSdk.StartGame();
                 game.PlayMinutes(minutes);
-                Assert.Equal(BridgeAdState.Closed, game.RunUntil(Kelmora.AdAgent.ConvertInterInterface("round_end")));
+                Assert.Equal(BridgeAdState.Closed, Watch(BridgeAdType.Interstitial));
             }
 
-            Assert.Equal(BridgeAdState.Rewarded, game.RunUntil(Kelmora.AdAgent.ConvertRvInterface("double_coins")));
+            Assert.Equal(BridgeAdState.Rewarded, Watch(BridgeAdType.RewardedVideo));
             game.Advance(seconds: 1);
         }
+
+        BridgeAdState Watch(BridgeAdType adType) => game.RunUntil(OrvixSdk.TryShowAdAsync("", adType, "round_end"));
     }
 }

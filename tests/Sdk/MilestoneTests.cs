@@ -1,6 +1,6 @@
 using Orvix;
 using static Orvix.Log.OrvixLogUtil;
-using static Tests.TestGame;
+using static Tests.ServiceNames;
 
 namespace Tests;
 
@@ -73,7 +73,7 @@ public class MilestoneTests
     [Fact]
     public void Without_a_valid_configuration_no_milestone_is_reached()
     {
-        using var game = WithServices(adConfig: "{ broken");
+        using var game = TestGame.WithServices(adConfig: "{ broken");
         (GamePlayTotalMinutes, gamePlayMinutes, InterAdShowEcpmTotalCount, ADTotalRevenue, GameStartCount) = (999, 999, 99, 9, 9);
 
         Assert.Empty(SentOnce(
@@ -82,7 +82,7 @@ public class MilestoneTests
 
     private static TestGame Install(string config, int minutesOld)
     {
-        var game = WithServices("{" + config.Replace('\'', '"') + "}");
+        var game = TestGame.WithServices("{" + config.Replace('\'', '"') + "}");
         game.Clock.Advance(TimeSpan.FromMinutes(minutesOld));
         return game;
     }

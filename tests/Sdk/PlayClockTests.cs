@@ -1,6 +1,6 @@
 using Orvix.Log;
 using Orvix.Utils;
-using static Tests.TestGame;
+using static Tests.ServiceNames;
 
 namespace Tests;
 
@@ -9,7 +9,7 @@ public class PlayClockTests
     [Fact]
     public void Day_0_minutes_are_counted_for_each_run_and_the_rest_for_the_install()
     {
-        using var game = WithServices();
+        using var game = TestGame.WithServices();
         game.PlayMinutes(24);
         game.RestartSdk();
         game.StartServices();
@@ -36,7 +36,7 @@ public class PlayClockTests
     [InlineData(691201, "", "000")]
     public void A_minute_belongs_to_the_day_in_which_it_ends(int age, string expected, string dayFlags)
     {
-        using var game = WithServices();
+        using var game = TestGame.WithServices();
         OrvixLogUtil.OrvixDurationSeconds = 9000;
 
         while (OrvixLogUtil.GamePlayTotalMinutes == 0)
@@ -53,7 +53,7 @@ public class PlayClockTests
     [Fact]
     public void A_session_opens_with_the_first_minute_of_each_local_day()
     {
-        using var game = WithServices();
+        using var game = TestGame.WithServices();
         game.Clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("Near midnight", new TimeSpan(11, 55, 0), null, null));
 
         var opened = Enumerable.Range(1, 7).Where(_ => game.CallsDuring(() => game.PlayMinutes(1))
@@ -65,7 +65,7 @@ public class PlayClockTests
     [Fact]
     public void The_clock_stands_while_game_time_does()
     {
-        using var game = WithServices();
+        using var game = TestGame.WithServices();
         var before = OrvixLogUtil.OrvixDurationSeconds;
 
         GameTime.Scale = 0;

@@ -1,7 +1,7 @@
 using Orvix;
 using Orvix.Log;
 using StandIns;
-using static Tests.TestGame;
+using static Tests.ServiceNames;
 
 namespace Tests;
 
@@ -26,7 +26,7 @@ public class PurchaseTests
     [InlineData(8, "iap_to_iaa", "orvix_troas_impression_revenue=20 orvix_troas_total_revenue_001=20 ")]
     public void A_purchase_is_weighted_for_each_network(int daysOld, string switchedOn, string expected)
     {
-        using var game = WithServices($$"""{ {{Factors}}, "{{switchedOn}}": true }""");
+        using var game = TestGame.WithServices($$"""{ {{Factors}}, "{{switchedOn}}": true }""");
         game.Clock.Advance(TimeSpan.FromDays(daysOld));
 
         var calls = game.CallsDuring(() => OrvixSdk.LogPurchase(10, "EUR"));
@@ -46,7 +46,7 @@ public class PurchaseTests
     [InlineData("tt_iaa_to_iap", false, "orvix_iaa_purchase_tt=9 orvix_d0_iaa_purchase=9")]
     public void Ad_revenue_becomes_a_purchase_for_the_networks_that_want_it(string switchedOn, bool addCart, string expected)
     {
-        using var game = WithServices($$"""{ {{Factors}}, "{{switchedOn}}": true }""");
+        using var game = TestGame.WithServices($$"""{ {{Factors}}, "{{switchedOn}}": true }""");
 
         var calls = game.CallsDuring(() => OrvixSdk.sdkBridge!.LogIAAPurchase(1, "USD", addCart));
 
@@ -59,7 +59,7 @@ public class PurchaseTests
     [InlineData(169, "")]
     public void Facebook_hears_of_impressions_on_the_installs_date_and_for_a_week(int hoursOld, string expected)
     {
-        using var game = WithServices();
+        using var game = TestGame.WithServices();
         game.Clock.Advance(TimeSpan.FromHours(hoursOld));
 
         Assert.Equal(expected, Amounts(game.CallsDuring(() =>
@@ -72,7 +72,7 @@ public class PurchaseTests
     [Fact]
     public void Before_the_ad_start_up_a_purchase_skips_only_Facebook_and_ad_revenue_is_not_converted()
     {
-        using var game = WithSdk();
+        using var game = TestGame.WithSdk();
 
         Assert.Empty(game.CallsDuring(() => OrvixSdk.sdkBridge!.LogIAAPurchase(1, "USD", addCart: true)));
         OrvixSdk.LogPurchase(1, "USD");

@@ -21,8 +21,8 @@ public class RemoteConfigTests
         game.Advance(seconds: 2.2);
         Assert.Equal(["9", "soup"], Read(game, "price", "menu"));
 
-        game.StandIns.RemoteConfig.Clear();
-        game.StandIns.RemoteFetch.Fails = true;
+        game.StandInSettings.RemoteConfig.Clear();
+        game.StandInSettings.RemoteFetch.Fails = true;
         game.RestartSdk();
         OrvixSdk.SetDefaultRemoteCfg([]);
         game.Advance(seconds: 3);

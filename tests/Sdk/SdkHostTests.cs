@@ -1,5 +1,5 @@
 using Orvix;
-using static Tests.TestGame;
+using static Tests.ServiceNames;
 
 namespace Tests;
 
@@ -8,7 +8,7 @@ public class SdkHostTests
     [Fact]
     public void Going_to_the_background_reports_the_whole_seconds_since_coming_back()
     {
-        using var game = WithSdk();
+        using var game = TestGame.WithSdk();
 
         foreach (var seconds in new[] { 5.5, 0.6, 31.7 })
         {
@@ -24,7 +24,7 @@ public class SdkHostTests
     [Fact]
     public void Two_seconds_after_coming_back_a_full_screen_ad_counts_as_closed_but_a_banner_stays()
     {
-        using var game = WithServices();
+        using var game = TestGame.WithServices();
         List<AdsCallbackMsg> heard = [];
         OrvixSdk.RegisterAdCallback(heard.Add);
         var showing = OrvixSdk.sdkBridge!.AdsBrige!.GetShowingAdList();
@@ -48,7 +48,7 @@ public class SdkHostTests
     [Fact]
     public void Before_the_ad_start_up_nothing_is_ready_but_a_listener_is_kept_for_good()
     {
-        using var game = WithSdk();
+        using var game = TestGame.WithSdk();
         List<BridgeAdType> heard = [];
         OrvixSdk.RegisterAdCallback("elsewhere", BridgeAdType.RewardedVideo, message => heard.Add(message.adType)).Dispose();
         OrvixSdk.OpenAdsLoadToggle();
@@ -64,7 +64,7 @@ public class SdkHostTests
     [Fact]
     public void Ad_offers_are_reported_with_their_readiness()
     {
-        using var game = WithServices("""{ "id_config": { "inter": { "ids": ["i"] } } }""");
+        using var game = TestGame.WithServices("""{ "id_config": { "inter": { "ids": ["i"] } } }""");
 
         var calls = game.CallsDuring(() =>
         {
@@ -81,7 +81,7 @@ public class SdkHostTests
     [Fact]
     public void Rating_opens_the_games_store_page()
     {
-        using var game = WithSdk();
+        using var game = TestGame.WithSdk();
 
         var call = Assert.Single(game.CallsDuring(OrvixSdk.RateStars));
 

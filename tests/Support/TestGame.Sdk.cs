@@ -5,20 +5,15 @@ namespace Tests;
 
 internal sealed partial class TestGame
 {
-    public const string ThinkingData = "thinkingdata";
-    public const string AppsFlyer = "appsflyer";
-    public const string Firebase = "firebase";
-    public const string Facebook = "facebook";
-
     /// <summary>What the stand-ins are told. They read it anew at each call, in this run and the next.</summary>
-    public StandInSettings StandIns => _setup.Settings.StandIns;
+    public StandInSettings StandInSettings => _setup.Settings.StandIns;
 
     /// <summary>A game in which only the SDK's host has started, and whose remote configuration is empty.</summary>
     public static TestGame WithSdk(Action<StandInSettings>? tell = null, string openingUrl = "")
     {
         var game = new TestGame(configure: setup => setup with { Options = setup.Options with { Url = openingUrl } });
-        game.StandIns.RemoteConfig = [];
-        tell?.Invoke(game.StandIns);
+        game.StandInSettings.RemoteConfig = [];
+        tell?.Invoke(game.StandInSettings);
         SdkBridge.Initialize();
         return game;
     }

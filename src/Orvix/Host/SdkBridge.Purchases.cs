@@ -41,6 +41,7 @@ public sealed partial class SdkBridge
 
         OrvixLogUtil.OrvixIapCount++;
         OrvixLogUtil.IAPTotalRevenue += money;
+        OrvixLogUtil.LogUARevenue(money);
     }
 
     /// <summary>Reports summed ad revenue as a purchase, to the networks that the remote configuration names.</summary>
