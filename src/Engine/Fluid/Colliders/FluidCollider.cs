@@ -13,7 +13,11 @@ public abstract class FluidCollider : Behaviour
 
     /// <summary>How much it drags on liquid that slides along it, from 0 to 1.</summary>
     [Serialized]
-    public float Friction { get; set; } = 0.3f;
+    public float Friction
+    {
+        get;
+        set => field = value is >= 0 and <= 1 ? value : throw new ArgumentException("a friction is from 0 to 1");
+    } = 0.3f;
 
     /// <summary>The enabled colliders, in the order in which they were enabled.</summary>
     internal static List<FluidCollider> World => Enlisted.Value;

@@ -24,7 +24,7 @@ public sealed class FluidRenderer : Behaviour, ICameraDrawer
         """;
 
     // A blob's radius in particle spacings: wide enough to melt into its neighbours.
-    private const float BlobRadius = 1.75f;
+    private const float BlobRadius = 2;
 
     // Rushing liquid is paler, by this much at the greatest speed.
     private const float Froth = 0.6f;
@@ -45,7 +45,7 @@ public sealed class FluidRenderer : Behaviour, ICameraDrawer
     [Serialized]
     public bool GenerateFoam { get; set; }
 
-    /// <summary>Thinner than this is not liquid. A lone particle is about 2 thick, and a body of them over 6.</summary>
+    /// <summary>Thinner than this is not liquid. A lone particle is about 2 thick, and a body of them 8.</summary>
     [Serialized]
     public float ThicknessCutoff { get; set; } = 1;
 

@@ -8,14 +8,17 @@ namespace Engine.Fluid;
 internal sealed class LiquidShading
 {
     /// <summary>The thickness that an opacity of 1 stands for in the image.</summary>
-    public const float FullThickness = 6;
+    public const float FullThickness = 8;
 
     // In pixels: how far down the light fades, and how far sideways a shadow spreads.
     private const float LightReach = 70;
     private const float ShadowSpread = 24;
 
     private const float ShallowPallor = 0.22f;
-    private const float SurfaceSheen = 0.16f;
+    private const float SurfaceSheen = 0.14f;
+
+    // Ripples in the thickness beyond this are inside the liquid, and catch no light.
+    private const float SurfaceThickness = 5.5f;
 
     private float[] _depth = [];
     private uint[] _pixels = [];
@@ -48,7 +51,7 @@ internal sealed class LiquidShading
         var color = texel / texel.W;
         var deep = color * Vector4.Lerp(color, Vector4.One, 0.45f) * 0.95f;
         var shaded = Vector4.Lerp(Vector4.Lerp(color, Vector4.One, ShallowPallor), deep, depth);
-        var facingUp = float.MaxNative(float.MinNative(texel.W, 4.5f) - thicknessAbove, 0);
+        var facingUp = float.MaxNative(float.MinNative(texel.W, SurfaceThickness) - thicknessAbove, 0);
         shaded = Vector4.Lerp(shaded, Vector4.One, facingUp * SurfaceSheen) with { W = texel.W / FullThickness };
         var bytes = Vector4.ClampNative(shaded, Vector4.Zero, Vector4.One) * 255;
         return (uint)bytes.X | ((uint)bytes.Y << 8) | ((uint)bytes.Z << 16) | ((uint)bytes.W << 24);

@@ -9,7 +9,7 @@ internal sealed class ThicknessField
     public const int TileSize = 4;
 
     /// <summary>The thickness in the middle of a lone blob, which must pass the cutoff for drops to be seen.</summary>
-    private const float Peak = 2.1f;
+    private const float Peak = 1.9f;
 
     private Vector4[] _texels = [];
     private bool[] _isTileUsed = [];
