@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Fluid;
 using Engine.Tweens;
+using Engine.UI;
 
 namespace Tests;
 
@@ -53,7 +54,7 @@ public sealed class FluidSolverTests : IDisposable
     {
         _scene.Solver.Gravity *= 10;
         _scene.Chain(-halfWidth, 900, 0, 0, halfWidth, 900).IsLoop = true;
-        _scene.Pool(300, width: halfWidth, y: 600);
+        _scene.Pool(200, width: halfWidth, y: 600);
 
         _game.Advance(seconds: 3);
 
