@@ -7,6 +7,10 @@ public sealed class Material : DataAsset
 {
     private readonly Dictionary<int, SKRuntimeEffect> _compiled = [];
 
+    /// <summary>Supplies the floats and colours that this one does not set.</summary>
+    [Serialized]
+    public Material? Parent { get; init; }
+
     [Serialized]
     public Dictionary<string, float> Floats { get; set; } = [];
 
@@ -18,12 +22,12 @@ public sealed class Material : DataAsset
     public List<TextAsset> Passes { get; set; } = [];
 
     /// <summary>0 when it has none of that name.</summary>
-    public float GetFloat(string name) => Floats.GetValueOrDefault(name);
+    public float GetFloat(string name) => Floats.TryGetValue(name, out var value) ? value : Parent?.GetFloat(name) ?? 0;
 
     public void SetFloat(string name, float value) => Floats[name] = value;
 
     /// <summary>Clear when it has none of that name.</summary>
-    public Color GetColor(string name) => Colors.GetValueOrDefault(name);
+    public Color GetColor(string name) => Colors.TryGetValue(name, out var value) ? value : Parent?.GetColor(name) ?? default;
 
     internal SKShader CreateShader(int pass, SKShader source)
     {
