@@ -12,6 +12,7 @@ public sealed class Launch : Behaviour
     [Serialized]
     private SceneObject? reporter = null;
 
+    private LoadingProgressProvider _loadingProgressProvider = null!;
     private float _loadingBeginTime;
 
     /// <summary>Whether this device is in the debug-device list. It opens the debug log.</summary>
@@ -27,6 +28,7 @@ public sealed class Launch : Behaviour
     public static void SyncAccessDataCallback()
     {
         var launch = _instance.Value!;
+        launch._loadingProgressProvider.LoadingFinish();
         launch.StartRoutine(launch.RunSyncAccessDataCallback());
     }
 
@@ -45,11 +47,20 @@ public sealed class Launch : Behaviour
         HotfixLoader.WarmUp();
     }
 
+    private static async Task LoadLanguageAndShowTips()
+    {
+        await LanguageManager.Instance.LoadLocalLanguage();
+        UILoginLoading.Instance.InitTipTimer();
+    }
+
     private IEnumerator LaunchGame()
     {
         yield return null;
+        UILoginLoading.Instance.UpdateVersion();
+        _loadingProgressProvider = new LoadingProgressProvider(UILoginLoading.Instance);
         OperateLoadingEvent(true);
         InitGame();
+        LoadLanguageAndShowTips().Forget();
     }
 
     private void InitGame() => RunGame();
@@ -58,6 +69,7 @@ public sealed class Launch : Behaviour
 
     private IEnumerator IntervalRunGame()
     {
+        UILoginLoading.Instance.UpdateVersion();
         EventUtils.Instance.SendLoadingProcessEvent("halvex_begin");
         yield return HotfixLoader.Instance.InitLoad();
         EventUtils.Instance.SendLoadingProcessEvent("halvex_end");
@@ -79,7 +91,9 @@ public sealed class Launch : Behaviour
 
     private void SyncAccessDataWhenLaunch()
     {
+        _loadingProgressProvider.MoveNext(ELoadingStage.ESyncServer, null);
         HotfixLoader.Instance.Invoke("Hotfix.Kelmora.AccessDataChecker", "SyncAccessDataWhenLaunch");
+        UILoginLoading.Instance.UpdatePlayerId();
     }
 
     private IEnumerator RunSyncAccessDataCallback()
@@ -87,6 +101,7 @@ public sealed class Launch : Behaviour
         OperateLoadingEvent(false);
         yield return RunLogicEntrance("Enter");
         yield return null;
+        UILoginLoading.Instance.LoadingFinish();
     }
 
     private void OperateLoadingEvent(bool isStart)
