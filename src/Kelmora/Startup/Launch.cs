@@ -29,7 +29,7 @@ public sealed class Launch : Behaviour
     {
         var launch = _instance.Value!;
         launch._loadingProgressProvider.LoadingFinish();
-        launch.StartRoutine(launch.RunSyncAccessDataCallback());
+        launch.StartRoutine(launch.RunOrShowFailure(launch.RunSyncAccessDataCallback()));
     }
 
     protected override void Awake()
@@ -65,7 +65,18 @@ public sealed class Launch : Behaviour
 
     private void InitGame() => RunGame();
 
-    private void RunGame() => StartRoutine(IntervalRunGame());
+    private void RunGame() => StartRoutine(RunOrShowFailure(IntervalRunGame()));
+
+    /// <summary>An error in the logic's package or entry points ends the start-up; the player is not left waiting.</summary>
+    private IEnumerator RunOrShowFailure(IEnumerator steps)
+    {
+        var routine = StartRoutine(steps);
+        yield return routine;
+        if (routine.HasFailed)
+        {
+            UILoginLoading.Instance.ShowLoadFailed();
+        }
+    }
 
     private IEnumerator IntervalRunGame()
     {

@@ -1,0 +1,40 @@
+using System.Numerics;
+using Engine.Tweens;
+
+namespace Hotfix.Kelmora;
+
+/// <summary>Congratulates the player. The client's debug button calls the two methods by name.</summary>
+internal sealed class GameSuccessView : View
+{
+    private const float OpenSeconds = 0.3f;
+    private const float RayDegreesPerSecond = 20;
+
+    private Transform _rays = null!;
+
+    /// <summary>Raised when the player goes on.</summary>
+    public event Action? Continued;
+
+    /// <summary>The view that is showing, or a new one.</summary>
+    public static GameSuccessView GetInstance() =>
+        Scenes.FindComponent<GameSuccessView>() ?? Open<GameSuccessView>(Templates.GameSuccessView);
+
+    public void PlayOpenTween()
+    {
+        var panel = this["Panel"].Transform;
+        panel.LocalScale = new Vector3(0.5f);
+        panel.TweenScale(Vector3.One, OpenSeconds).SetEase(Ease.OutBack);
+    }
+
+    protected override void Awake()
+    {
+        _rays = this["Rays"].Transform;
+        OnClick("Continue", () =>
+        {
+            Close();
+            Continued?.Invoke();
+        });
+    }
+
+    protected override void Update() =>
+        _rays.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(RayDegreesPerSecond * GameTime.Scaled));
+}

@@ -1,0 +1,31 @@
+using Qorm.Res;
+
+namespace Hotfix.Kelmora;
+
+/// <summary>
+/// A script component on a copy of a template. Such a component is made without running its constructor, so it sets
+/// its fields in <c>Awake</c>, never in their declarations.
+/// </summary>
+internal abstract class View : Behaviour
+{
+    /// <summary>The object that the template's reference collector knows by that key.</summary>
+    public SceneObject this[string key] => GetComponent<ReferenceCollector>()!.Get<SceneObject>(key)!;
+
+    public static T Open<T>(string template)
+        where T : View
+    {
+        var root = Templates.Instantiate(template);
+
+        // What is made behind the loading screen would otherwise end with the start-up scene.
+        root.KeepAcrossScenes();
+        return root.AddComponent<T>();
+    }
+
+    public void Close() => SceneObject.Destroy();
+
+    public void OnClick(string key, Action action) => EventListener.Get(this[key]).RegisterClick(_ => action());
+
+    /// <summary>Shows a text in the player's language, and keeps it so when the language changes.</summary>
+    public void SetText(string key, string textKey, params object[] arguments) =>
+        LocalizationDynamicSdfText.Get(this[key]).SetText(textKey, arguments);
+}
