@@ -50,7 +50,7 @@ internal static class FluidBench
 
         var positions = solver.Positions.ToArray();
         var restingHeight = particles * Spacing * Spacing / Tank.X;
-        Console.WriteLine($"{particles} particles: {contacts / Steps} contacts a step, slowest step {steps.Percentile(100)} ms");
+        Console.WriteLine($"{particles} particles: {contacts / Steps} contacts a step");
         return (
             steps,
             Math.Round(2 * positions.Average(position => position.Y) / restingHeight, 3),

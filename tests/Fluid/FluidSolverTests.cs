@@ -208,7 +208,7 @@ public sealed class FluidSolverTests : IDisposable
     [InlineData("""{ "type": "FluidBoxCollider", "friction": 30 }""", "from 0 to 1")]
     public void Settings_that_would_wreck_the_simulation_are_refused(string component, string complaint)
     {
-        var error = Assert.Throws<AssetFormatException>(() => _game.Spawn($$"""{ "rect": {}, "components": [{{component}}] }"""));
-        Assert.Contains(complaint, error.Message);
+        var template = $$"""{ "rect": {}, "components": [{{component}}] }""";
+        Assert.Contains(complaint, Assert.Throws<AssetFormatException>(() => _game.Spawn(template)).Message);
     }
 }

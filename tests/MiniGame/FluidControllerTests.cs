@@ -146,7 +146,7 @@ public sealed class FluidControllerTests : IDisposable
         Drop(_level.Targets, OverGoal);
         _level.Begin();
         var picture = _level.Picture!;
-        _game.App.Renderer.Capture().Dispose();
+        _game.Screenshot();
 
         (close ? (Action)_level.Close : _level.SceneObject.DestroyNow)();
         _game.Advance(seconds: 2);
@@ -168,19 +168,21 @@ public sealed class FluidControllerTests : IDisposable
     {
         _scene.Chain(-300, 600, -300, 300, -160, 300, -160, 600);
         _scene.Chain(160, -200, 160, -500, 300, -500, 300, -200);
-        var (target, other) = (_scene.Pool(400, width: 140, x: -230, y: 300), _scene.Pool(400, width: 140, x: 230, y: -500));
+        var target = _scene.Pool(400, width: 140, x: -230, y: 300);
+        var other = _scene.Pool(400, width: 140, x: 230, y: -500);
         (target.Color, other.Color) = (Blue, Red);
         _level.Targets.Add(target);
         _level.Others.Add(other);
-        _level.Renderers.AddRange(new[] { target, other }.Select(emitter => emitter.SceneObject.AddComponent<ParticleRenderer>()));
+        _level.Renderers.Add(target.SceneObject.AddComponent<ParticleRenderer>());
+        _level.Renderers.Add(other.SceneObject.AddComponent<ParticleRenderer>());
         _level.Begin();
         _game.Step(frames: 2);
-        _game.App.Renderer.Capture().Dispose();
+        _game.Screenshot();
 
-        _game.App.Renderer.ScreenSize = new Vector2Int(width, height);
+        _game.Resize(width, height);
         _game.Advance(seconds: 2);
 
-        using var picture = Capture();
+        var picture = _game.Screenshot();
         for (var x = -290; x <= -170; x += 3)
         {
             Assert.True(At(picture, x, 370) is { Blue: > 200, Red: < 50 }, $"a gap at {x}");
@@ -192,8 +194,7 @@ public sealed class FluidControllerTests : IDisposable
             Assert.Equal(SKColors.Black, At(picture, outside.X, outside.Y)));
 
         target.KillAll();
-        using var emptied = Capture();
-        Assert.Equal(SKColors.Black, At(emptied, -230, 370));
+        Assert.Equal(SKColors.Black, At(_game.Screenshot(), -230, 370));
     }
 
     [Fact]
@@ -207,7 +208,7 @@ public sealed class FluidControllerTests : IDisposable
         _level.Begin();
         _game.Advance(seconds: 0.5);
 
-        using var picture = Capture();
+        var picture = _game.Screenshot();
 
         Assert.All(_scene.Particles, grain => Assert.Equal(SKColors.Red, At(picture, grain.X, grain.Y)));
     }
@@ -224,16 +225,10 @@ public sealed class FluidControllerTests : IDisposable
         _game.Advance(seconds: 2);
     }
 
-    private SKBitmap Capture()
-    {
-        using var image = _game.App.Renderer.Capture();
-        return SKBitmap.FromImage(image);
-    }
-
-    private SKColor At(SKBitmap picture, float x, float y)
+    private SKColor At(Picture picture, float x, float y)
     {
         var pixel = Canvas.RootOf(_scene.Root)!.WorldToScreen(_scene.Root.TransformPoint(new Vector3(x, y, 0)));
-        return picture.GetPixel((int)pixel.X, (int)(picture.Height - pixel.Y));
+        return picture[(int)pixel.X, (int)(picture.Height - pixel.Y)];
     }
 
     private sealed class Part : Behaviour, IFluidObstacle, ISplashSound

@@ -45,7 +45,9 @@ public sealed class FluidEmitter : Behaviour, IDeserialized
     /// <summary>The solver index of each of its particles, active or not.</summary>
     public ReadOnlySpan<int> SolverIndices => Own.Indices;
 
-    /// <summary>The seconds that each particle has left: no end, unless set. At 0 it is removed as the step ends.</summary>
+    /// <summary>
+    /// The seconds that each particle has left: no end, unless set. At 0 it is removed as the step ends.
+    /// </summary>
     public Span<float> Life => Own.Life;
 
     // Taken when first needed, since a level's code may ask before this has started.
@@ -128,7 +130,9 @@ public sealed class FluidEmitter : Behaviour, IDeserialized
         return _slots = new Slots(solver, [.. Enumerable.Range(solver.Add(this), Capacity)], new float[Capacity]);
     }
 
-    /// <summary>Emits the first particles from <paramref name="next"/> on that are not active; returns how far it got.</summary>
+    /// <summary>
+    /// Emits the first particles from <paramref name="next"/> on that are not active; returns how far it got.
+    /// </summary>
     private int EmitRow(int next, Vector2 middle, Vector2 right, Vector2 velocity)
     {
         var (solver, slots, life) = Own;

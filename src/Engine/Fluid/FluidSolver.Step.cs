@@ -63,13 +63,14 @@ public sealed partial class FluidSolver
             if (_isActive[slot])
             {
                 _simplices.Add(slot);
-                particles.Add(_positions[slot] / Spacing, _velocities[slot] / speedUnit, _phases[slot] == ParticlePhase.Grain);
+                var isGrain = _phases[slot] == ParticlePhase.Grain;
+                particles.Add(_positions[slot] / Spacing, _velocities[slot] / speedUnit, isGrain);
             }
         }
 
+        var walls = _colliders.Follow(Transform, Spacing);
         _simulation.Contacts.Clear(Spacing);
-        _simulation.Step(
-            _colliders.Follow(Transform, Spacing), Gravity * Substep / speedUnit, Cohesion * FullCohesion, Viscosity * FullViscosity);
+        _simulation.Step(walls, Gravity * Substep / speedUnit, Cohesion * FullCohesion, Viscosity * FullViscosity);
         for (var i = 0; i < particles.Count; i++)
         {
             var slot = _simplices[particles.Id[i]];

@@ -16,7 +16,9 @@ public partial class MiniGameFluidController
 
     private SceneObject? _cameraObject;
 
-    /// <summary>The picture of the liquid, to show in the middle of the canvas, a pixel to a unit. A solid level has none.</summary>
+    /// <summary>
+    /// The picture of the liquid, to show in the middle of the canvas, a pixel to a unit. A solid level has none.
+    /// </summary>
     protected RenderTexture? _fluidRT { get; private set; }
 
     // The camera is not below the level, so it would outlive a level that is destroyed without being closed.

@@ -44,7 +44,8 @@ public partial class MiniGameFluidController
             return;
         }
 
-        var (delivered, lost) = ((float)_finishedParticles.Count / _particleCount, (float)_failParticles.Count / _particleCount);
+        var delivered = (float)_finishedParticles.Count / _particleCount;
+        var lost = (float)_failParticles.Count / _particleCount;
         finishProgress = MathF.Min(delivered / _completePercent, 1);
 
         // Where every particle is needed there is no share to divide by: the first one lost is too many.

@@ -3,7 +3,9 @@ using System.Runtime.InteropServices;
 
 namespace Engine.Fluid;
 
-/// <summary>Turns the colliders into the walls of one solver's step, each on its way from where the last step saw it.</summary>
+/// <summary>
+/// Turns the colliders into the walls of one solver's step, each on its way from where the last step saw it.
+/// </summary>
 internal sealed class ColliderTracker
 {
     // Further than this in a step, in spacings, a collider was put somewhere else and sweeps nothing along.
@@ -26,20 +28,27 @@ internal sealed class ColliderTracker
         Handles.Clear();
         foreach (var collider in FluidCollider.World)
         {
-            var start = _slabs.Count;
-            collider.AddSlabs(_slabs, PlaneTransform.Between(collider.Transform, solver) * Matrix3x2.CreateScale(1 / spacing));
-            _runs[collider] = new Run(start, _slabs.Count);
-            var isKnown = _runsBefore.TryGetValue(collider, out var before) && before.End - before.Start == _slabs.Count - start;
-            for (var i = start; i < _slabs.Count; i++)
-            {
-                var to = _slabs[i];
-                var from = isKnown ? _slabsBefore[before.Start + i - start] : to;
-                _walls.Add(new Wall(to.TravelFrom(from) < Jump ? from : to, to, Handles.Count, collider.Friction, collider.IsTrigger));
-            }
-
-            Handles.Add(collider);
+            var toSolver = PlaneTransform.Between(collider.Transform, solver);
+            Add(collider, toSolver * Matrix3x2.CreateScale(1 / spacing));
         }
 
         return CollectionsMarshal.AsSpan(_walls);
+    }
+
+    private void Add(FluidCollider collider, Matrix3x2 placement)
+    {
+        var start = _slabs.Count;
+        collider.AddSlabs(_slabs, placement);
+        var now = _runs[collider] = new Run(start, _slabs.Count);
+        var isKnown = _runsBefore.TryGetValue(collider, out var before) && before.Length == now.Length;
+        for (var i = 0; i < now.Length; i++)
+        {
+            var to = _slabs[now.Start + i];
+            var was = isKnown ? _slabsBefore[before.Start + i] : to;
+            var from = to.TravelFrom(was) < Jump ? was : to;
+            _walls.Add(new Wall(from, to, Handles.Count, collider.Friction, collider.IsTrigger));
+        }
+
+        Handles.Add(collider);
     }
 }

@@ -18,6 +18,7 @@ public sealed class FluidBoxCollider : FluidCollider
         var height = Vector2.TransformNormal(new Vector2(0, rect.Height), placement);
         var half = new Vector2(width.Length(), height.Length()) / 2;
         var radius = Math.Clamp(CornerRadius * PlaneTransform.ScaleOf(placement), 0, MathF.Min(half.X, half.Y));
-        slabs.Add(new Slab(Vector2.Transform(rect.Center, placement), Slab.Direction(width), half - new Vector2(radius), radius));
+        var center = Vector2.Transform(rect.Center, placement);
+        slabs.Add(new Slab(center, Slab.Direction(width), half - new Vector2(radius), radius));
     }
 }

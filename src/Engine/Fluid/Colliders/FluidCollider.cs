@@ -2,7 +2,9 @@ using System.Numerics;
 
 namespace Engine.Fluid;
 
-/// <summary>A shape that particles meet while it is enabled. It follows its transform, and pushes what is in its way.</summary>
+/// <summary>
+/// A shape that particles meet while it is enabled. It follows its transform, and pushes what is in its way.
+/// </summary>
 public abstract class FluidCollider : Behaviour
 {
     private static readonly AppLocal<List<FluidCollider>> Enlisted = new(() => []);

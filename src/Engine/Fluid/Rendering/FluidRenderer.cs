@@ -69,7 +69,8 @@ public sealed class FluidRenderer : Behaviour, ICameraDrawer
         _blobs.Clear();
         foreach (var renderer in ParticleRenderers)
         {
-            if (renderer.IsActiveAndEnabled && renderer.GetComponent<FluidEmitter>() is { ActiveParticleCount: > 0 } emitter)
+            var emitter = renderer.IsActiveAndEnabled ? renderer.GetComponent<FluidEmitter>() : null;
+            if (emitter is { ActiveParticleCount: > 0 })
             {
                 AddBlobs(emitter, renderer.RadiusScale, camera);
             }

@@ -4,7 +4,9 @@ using SkiaSharp;
 
 namespace Engine.Fluid;
 
-/// <summary>Colours a thickness field at its own small size: pale where it faces up, and richer the deeper it gets.</summary>
+/// <summary>
+/// Colours a thickness field at its own small size: pale where it faces up, and richer the deeper it gets.
+/// </summary>
 internal sealed class LiquidShading
 {
     /// <summary>The thickness that an opacity of 1 stands for in the image.</summary>
@@ -23,7 +25,9 @@ internal sealed class LiquidShading
     private float[] _depth = [];
     private uint[] _pixels = [];
 
-    /// <summary>An image of the field's area, whose opacity is not one but the thickness. The caller disposes it.</summary>
+    /// <summary>
+    /// An image of the field's area, whose opacity is not one but the thickness. The caller disposes it.
+    /// </summary>
     public SKImage Shade(ThicknessField field, List<SKRectI> strips, int pixelsPerTexel)
     {
         var (width, height) = (field.Area.Width, field.Area.Height);

@@ -2,7 +2,9 @@ namespace Engine.Fluid;
 
 internal static class Scratch
 {
-    /// <summary>Clears the start of an array that is reused from frame to frame, growing it well ahead if it is short.</summary>
+    /// <summary>
+    /// Clears the start of an array that is reused from frame to frame, growing it well ahead if it is short.
+    /// </summary>
     public static Span<T> Cleared<T>(ref T[] array, int length)
     {
         if (array.Length < length)

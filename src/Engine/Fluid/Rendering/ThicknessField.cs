@@ -42,7 +42,9 @@ internal sealed class ThicknessField
         static int TileEdge(float at) => (int)MathF.Floor(at / TileSize) * TileSize;
     }
 
-    /// <summary>Lists the tiles that a blob reaches, neighbours in a row joined, counted from the area's corner.</summary>
+    /// <summary>
+    /// Lists the tiles that a blob reaches, neighbours in a row joined, counted from the area's corner.
+    /// </summary>
     public void FindUsed(List<SKRectI> strips)
     {
         strips.Clear();

@@ -1,6 +1,8 @@
 namespace Engine.Fluid;
 
-/// <summary>The contacts of a step: one for each particle and collider that met in any substep, at their closest.</summary>
+/// <summary>
+/// The contacts of a step: one for each particle and collider that met in any substep, at their closest.
+/// </summary>
 internal sealed class ContactList(int capacity)
 {
     private const int None = -1;

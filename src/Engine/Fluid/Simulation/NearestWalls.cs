@@ -1,6 +1,8 @@
 namespace Engine.Fluid;
 
-/// <summary>Where each particle's nearest wall is. Only the nearest counts, so that no bump is felt where two join.</summary>
+/// <summary>
+/// Where each particle's nearest wall is. Only the nearest counts, so that no bump is felt where two join.
+/// </summary>
 internal sealed class NearestWalls(int capacity, ParticleGrid grid)
 {
     /// <summary>1 for a particle that touches the wall, falling to 0 at a gap of one spacing.</summary>

@@ -25,7 +25,9 @@ internal sealed class ParticleGrid(int capacity)
 
     public ReadOnlySpan<Block> Blocks => _blocks.AsSpan(0, _blockCount);
 
-    /// <summary>Lays the cells over an area. A particle outside it counts to the nearest cell, which is only slower.</summary>
+    /// <summary>
+    /// Lays the cells over an area. A particle outside it counts to the nearest cell, which is only slower.
+    /// </summary>
     public void Cover(Vector2 min, Vector2 max)
     {
         var size = Vector2.Max(max - min, Vector2.One);

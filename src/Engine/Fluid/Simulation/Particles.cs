@@ -2,7 +2,9 @@ using System.Numerics;
 
 namespace Engine.Fluid;
 
-/// <summary>The particles that are being stepped, an array for each quantity, in the units of <see cref="Simulation"/>.</summary>
+/// <summary>
+/// The particles that are being stepped, an array for each quantity, in the units of <see cref="Simulation"/>.
+/// </summary>
 internal sealed class Particles(int capacity)
 {
     public int Count { get; set; }

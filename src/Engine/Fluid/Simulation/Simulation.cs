@@ -96,7 +96,9 @@ internal sealed class Simulation
         Array.Copy(now.Id, next.Id, now.Count);
     }
 
-    /// <summary>Spends the grid where the particles are, but not on those that have fallen away from every wall.</summary>
+    /// <summary>
+    /// Spends the grid where the particles are, but not on those that have fallen away from every wall.
+    /// </summary>
     private void CoverParticles(ReadOnlySpan<Wall> walls)
     {
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));

@@ -56,7 +56,9 @@ internal readonly record struct Slab(Vector2 Center, Vector2 Axis, Vector2 HalfS
         return -MathF.Min(depth.X, depth.Y);
     }
 
-    /// <summary>Whether the straight way between two local points comes within <paramref name="skin"/> of the core.</summary>
+    /// <summary>
+    /// Whether the straight way between two local points comes within <paramref name="skin"/> of the core.
+    /// </summary>
     public bool Blocks(Vector2 from, Vector2 to, float skin)
     {
         var (middle, half, size) = ((from + to) / 2, (to - from) / 2, HalfSize + new Vector2(skin));

@@ -40,13 +40,20 @@ internal sealed class WallCollisions(ParticleGrid grid, ContactList contacts)
         {
             foreach (ref readonly var wall in walls)
             {
-                if (wall.IsTrigger ? pass == Pass.Triggers : wall.IsMoving ? pass == Pass.Moving : pass is Pass.Standing or Pass.Seal)
+                if (TakesPart(wall, pass))
                 {
                     Sweep(now, next, wall.Part(substep, Simulation.Substeps), reach, pass);
                 }
             }
         }
     }
+
+    private static bool TakesPart(in Wall wall, Pass pass) => wall switch
+    {
+        { IsTrigger: true } => pass == Pass.Triggers,
+        { IsMoving: true } => pass == Pass.Moving,
+        _ => pass is Pass.Standing or Pass.Seal,
+    };
 
     /// <summary>One wall's push can cross another in a corner; such a particle stays where it was.</summary>
     private static void Seal(Particles now, Particles next, in Slab slab, int i)
