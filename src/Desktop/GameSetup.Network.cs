@@ -16,6 +16,7 @@ internal sealed partial record GameSetup
     {
         var server = app.Provide(new LoopbackServer());
         server.MapFolder("/content", Options.ContentFolder ?? Path.Combine(AppFolder, "content"));
+        server.Map(LoginRoute.Path, new LoginRoute(Settings.Build.SigningConstant, Clock).Answer);
 
         var build = Settings.Build with
         {

@@ -8,7 +8,6 @@ public sealed partial class StandInHost
         app.Provide<IFirebaseApp>(firebase);
         app.Provide<IFirebaseAnalytics>(firebase);
         app.Provide<IFirebaseRemoteConfig>(new RemoteConfigStandIn(this));
-        app.Provide<IFirebaseMessaging>(new MessagingStandIn(this));
         app.Provide<IAppsFlyer>(new AppsFlyerStandIn(this));
         app.Provide<IThinkingData>(new ThinkingDataStandIn(this));
         app.Provide<IFacebook>(new FacebookStandIn(this));

@@ -5,10 +5,10 @@ public sealed partial class StandInHost
     /// <summary>Gives the app a local implementation of every platform service.</summary>
     public void ProvideServices()
     {
-        var (notifications, push) = (new LocalNotificationsStandIn(this), new PushMessagesStandIn(this));
+        var (notifications, push) = (new LocalNotificationsStandIn(this), new MessagingStandIn(this));
         app.Provide(new OutsideWorld(app, notifications, push));
         app.Provide<ILocalNotifications>(notifications);
-        app.Provide<IPushMessages>(push);
+        app.Provide<IFirebaseMessaging>(push);
         app.Provide<IOneSignal>(new OneSignalStandIn(this));
         app.Provide<IActivity>(app.Provide(new ActivityStandIn(this)));
         app.Provide<IPackageManager>(new PackageManagerStandIn(settings.Android));

@@ -26,15 +26,17 @@ internal sealed partial class TestGame
     /// <summary>
     /// Steps until the condition holds. For what also waits on real sockets, files or threads: after
     /// <paramref name="withinSeconds"/> of game time the clock stands still and empty frames are played, so that a busy
-    /// machine can't run the game's time-outs out.
+    /// machine can't run the game's time-outs out. It also stands still during the start-up's pre-login, which therefore
+    /// always ends as its server has it end.
     /// </summary>
     public void RunUntil(Func<bool> condition, double withinSeconds = 60)
     {
         var watch = Stopwatch.StartNew();
-        for (double played = 0; !condition(); played += FrameTime)
+        for (double played = 0; !condition(); )
         {
             Assert.True(watch.Elapsed < Patience, $"The wait never ended. The log:\n{string.Join('\n', Log.TakeLast(30))}");
-            var isFrozen = played >= withinSeconds;
+            var isFrozen = played >= withinSeconds || Kelmora.Launch.IsSigningIn;
+            played += isFrozen ? 0 : FrameTime;
             Step(frameTime: isFrozen ? 0 : FrameTime);
             Thread.Sleep(isFrozen ? 1 : 0);
         }

@@ -14,6 +14,7 @@ public sealed class Launch : Behaviour
 
     private LoadingProgressProvider _loadingProgressProvider = null!;
     private float _loadingBeginTime;
+    private PreLogin? _preLogin;
 
     /// <summary>Whether this device is in the debug-device list. It opens the debug log.</summary>
     [ScriptApi]
@@ -22,6 +23,8 @@ public sealed class Launch : Behaviour
         get => DebugUtil.IsTestDevice;
         set => DebugUtil.IsTestDevice = value;
     }
+
+    internal static bool IsSigningIn => _instance.Value?._preLogin is { Finish: false };
 
     /// <summary>The game logic calls this once, when its launch-time server sync is done, to enter the game.</summary>
     [ScriptApi]
@@ -44,6 +47,8 @@ public sealed class Launch : Behaviour
     {
         OrvixSdk.LogGameStart();
         StartRoutine(LaunchGame());
+        _preLogin = new PreLogin();
+        _preLogin.Login().Forget();
         HotfixLoader.WarmUp();
     }
 
@@ -86,6 +91,12 @@ public sealed class Launch : Behaviour
         EventUtils.Instance.SendLoadingProcessEvent("halvex_end");
         yield return HotfixInit();
         EventUtils.Instance.SendLoadingProcessEvent("init_hotfix_end");
+        _preLogin!.TryCancel();
+        while (!_preLogin.Finish)
+        {
+            yield return null;
+        }
+
         SyncAccessDataWhenLaunch();
     }
 

@@ -8,4 +8,7 @@ public interface IWebAccess
     /// time-out: bound each request with a token. Any thread.
     /// </summary>
     HttpClient Client { get; }
+
+    /// <summary>Whether the device is on any network. Its own loopback is none.</summary>
+    bool HasNetwork { get; }
 }

@@ -1,6 +1,6 @@
 namespace StandIns;
 
-internal sealed class MessagingStandIn(StandInHost host) : IFirebaseMessaging
+internal sealed partial class MessagingStandIn(StandInHost host) : IFirebaseMessaging
 {
     private const double UsualTokenSeconds = 0.2;
 

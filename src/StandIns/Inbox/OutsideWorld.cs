@@ -8,10 +8,10 @@ public sealed class OutsideWorld
     private readonly App _app;
     private readonly Inbox _inbox;
     private readonly LocalNotificationsStandIn _notifications;
-    private readonly PushMessagesStandIn _push;
+    private readonly MessagingStandIn _push;
     private long? _lastLook;
 
-    internal OutsideWorld(App app, LocalNotificationsStandIn notifications, PushMessagesStandIn push)
+    internal OutsideWorld(App app, LocalNotificationsStandIn notifications, MessagingStandIn push)
     {
         (_app, _notifications, _push) = (app, notifications, push);
         _inbox = new Inbox(Path.Combine(app.DataPath, "inbox"));

@@ -1,3 +1,4 @@
+using System.Net.NetworkInformation;
 using System.Net.Security;
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
@@ -13,6 +14,8 @@ public sealed class WebAccess(string? trustedCertificate, LoopbackServer loopbac
     private readonly Lazy<HttpClient> _client = new(() => CreateClient(trustedCertificate, loopback));
 
     public HttpClient Client => _client.Value;
+
+    public bool HasNetwork => NetworkInterface.GetIsNetworkAvailable();
 
     public void Dispose()
     {

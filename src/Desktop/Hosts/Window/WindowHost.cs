@@ -60,6 +60,7 @@ internal sealed unsafe class WindowHost : IHost
         app.Renderer.Gpu = _presenter.Gpu;
         app.Renderer.ScreenSize = PixelSize();
         App.Service<UrlOpener>().SystemOpener = url => SDL_OpenURL(url);
+        App.Service<OutsideWorld>().BroughtToFront += BringToFront;
         EngineLog.Info($"Drawing {(_presenter.Gpu is null ? "on the CPU" : "through OpenGL")}.");
     }
 
@@ -125,6 +126,17 @@ internal sealed unsafe class WindowHost : IHost
         var window = SDL_CreateWindow(Title, (int)(DesignWidth * scale), (int)(DesignHeight * scale), flags);
         SDL_SetWindowMinimumSize(window, (int)DesignWidth / 4, (int)DesignHeight / 4);
         return window;
+    }
+
+    private void BringToFront()
+    {
+        // Restoring a window that is not minimised would undo its maximising.
+        if (SDL_GetWindowFlags(_window).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED))
+        {
+            SDL_RestoreWindow(_window);
+        }
+
+        SDL_RaiseWindow(_window);
     }
 
     private Vector2Int PixelSize()

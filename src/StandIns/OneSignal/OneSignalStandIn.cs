@@ -4,17 +4,16 @@ internal sealed class OneSignalStandIn(StandInHost host) : IOneSignal, IOneSigna
 {
     private const string Service = "onesignal";
     private const double SecondsToAnswer = 0.5;
-
-    // The system remembers the player's answer: 1 for yes, 0 for no.
-    private const string AnswerKey = "standin_push_permission";
+    private const string AnswerKey = "android.notificationPermission";
+    private const string Granted = "granted";
 
     public event Action<bool>? PermissionChanged;
 
     public IOneSignalNotifications? Notifications { get; private set; }
 
-    public bool Permission => host.Settings.OneSignal.GrantedAtInstall || Preferences.GetInt(AnswerKey) == 1;
+    public bool Permission => host.Settings.OneSignal.GrantedAtInstall || ServiceMemory.Get(AnswerKey) == Granted;
 
-    public bool CanRequestPermission => !Permission && !Preferences.HasKey(AnswerKey);
+    public bool CanRequestPermission => !Permission && ServiceMemory.Get(AnswerKey).Length == 0;
 
     public void SetLogLevels(OneSignalLogLevel log, OneSignalLogLevel alert) =>
         host.Journal.Record(Service, "setLogLevels", null, ("log", log), ("alert", alert));
@@ -47,7 +46,7 @@ internal sealed class OneSignalStandIn(StandInHost host) : IOneSignal, IOneSigna
             return;
         }
 
-        Preferences.SetInt(AnswerKey, host.Settings.OneSignal.PlayerGrants ? 1 : 0);
+        ServiceMemory.Set(AnswerKey, host.Settings.OneSignal.PlayerGrants ? Granted : "denied");
         if (Permission)
         {
             PermissionChanged?.Invoke(true);

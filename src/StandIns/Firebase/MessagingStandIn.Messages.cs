@@ -1,19 +1,19 @@
 namespace StandIns;
 
-internal sealed class PushMessagesStandIn(StandInHost host) : IPushMessages
+internal sealed partial class MessagingStandIn
 {
     private readonly Queue<PushMessage> _waiting = [];
-    private Action<PushMessage>? _subscribers;
+    private Action<PushMessage>? _messageReceived;
 
-    public event Action<PushMessage>? MessageReceived
+    public event Action<PushMessage> MessageReceived
     {
         add
         {
-            _subscribers += value;
+            _messageReceived += value;
             Deliver();
         }
 
-        remove => _subscribers -= value;
+        remove => _messageReceived -= value;
     }
 
     public void Receive(PushMessage message)
@@ -24,7 +24,7 @@ internal sealed class PushMessagesStandIn(StandInHost host) : IPushMessages
 
     private void Deliver()
     {
-        while (_subscribers is { } subscribers && _waiting.TryDequeue(out var message))
+        while (_messageReceived is { } subscribers && _waiting.TryDequeue(out var message))
         {
             host.LaterOnAnotherThread(0, () => subscribers(message));
         }

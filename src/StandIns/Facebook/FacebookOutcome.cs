@@ -1,0 +1,8 @@
+namespace StandIns;
+
+public enum FacebookOutcome
+{
+    Success,
+    Error,
+    Cancel,
+}
