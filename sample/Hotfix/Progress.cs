@@ -28,5 +28,12 @@ internal sealed class Progress
         Changed?.Invoke();
     }
 
+    public void Win(int level)
+    {
+        WonLevels = [.. WonLevels.Union([level])];
+        Save();
+        Changed?.Invoke();
+    }
+
     public void Save() => ThreadStorageManager.Instance.SaveData(SaveKey, FilePath, RecordJson.Write(this));
 }

@@ -1,12 +1,10 @@
 using System.Numerics;
-using Engine.Tweens;
 
 namespace Hotfix.Kelmora;
 
 /// <summary>Congratulates the player. The client's debug button calls the two methods by name.</summary>
 internal sealed class GameSuccessView : View
 {
-    private const float OpenSeconds = 0.3f;
     private const float RayDegreesPerSecond = 20;
 
     private Transform _rays = null!;
@@ -18,12 +16,7 @@ internal sealed class GameSuccessView : View
     public static GameSuccessView GetInstance() =>
         Scenes.FindComponent<GameSuccessView>() ?? Open<GameSuccessView>(Templates.GameSuccessView);
 
-    public void PlayOpenTween()
-    {
-        var panel = this["Panel"].Transform;
-        panel.LocalScale = new Vector3(0.5f);
-        panel.TweenScale(Vector3.One, OpenSeconds).SetEase(Ease.OutBack);
-    }
+    public void PlayOpenTween() => PopIn("Panel");
 
     protected override void Awake()
     {

@@ -12,6 +12,7 @@ internal sealed class Menu : View
         Progress.Current.Changed += ShowProgress;
         ShowProgress();
 
+        LevelButtons.Attach(this);
         SoundSwitch.Attach(this);
     }
 

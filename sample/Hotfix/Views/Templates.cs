@@ -9,8 +9,10 @@ internal static class Templates
     public const string Menu = "UI/Menu";
     public const string Toast = "UI/Toast";
     public const string GameSuccessView = "UI/GameSuccessView";
+    public const string GameFailView = "UI/GameFailView";
+    public const string Stage = "MiniGame/PullPin/Stage";
 
-    private static readonly string[] Addresses = [Menu, Toast, GameSuccessView];
+    private static readonly string[] Addresses = [Menu, Toast, GameSuccessView, GameFailView, Stage];
     private static readonly Dictionary<string, SceneObject> Loaded = [];
 
     public static IEnumerator Load()

@@ -1,3 +1,5 @@
+using System.Numerics;
+using Engine.Tweens;
 using Qorm.Res;
 
 namespace Hotfix.Kelmora;
@@ -8,6 +10,8 @@ namespace Hotfix.Kelmora;
 /// </summary>
 internal abstract class View : Behaviour
 {
+    private const float PopSeconds = 0.3f;
+
     /// <summary>The object that the template's reference collector knows by that key.</summary>
     public SceneObject this[string key] => GetComponent<ReferenceCollector>()!.Get<SceneObject>(key)!;
 
@@ -28,4 +32,11 @@ internal abstract class View : Behaviour
     /// <summary>Shows a text in the player's language, and keeps it so when the language changes.</summary>
     public void SetText(string key, string textKey, params object[] arguments) =>
         LocalizationDynamicSdfText.Get(this[key]).SetText(textKey, arguments);
+
+    protected void PopIn(string key)
+    {
+        var popping = this[key].Transform;
+        popping.LocalScale = new Vector3(0.5f);
+        popping.TweenScale(Vector3.One, PopSeconds).SetEase(Ease.OutBack);
+    }
 }

@@ -18,7 +18,7 @@ internal sealed unsafe class WindowHost : IHost
     private readonly SDL_Window* _window;
     private readonly IPresenter _presenter;
     private readonly PointerTranslator _pointers = new();
-    private bool _hasIcon;
+    private SoundDevice? _sound;
 
     /// <exception cref="StartupException">There is no display.</exception>
     public WindowHost()
@@ -97,16 +97,17 @@ internal sealed unsafe class WindowHost : IHost
     {
         _presenter.Present(app.Renderer);
 
-        // After the first frame, which should not wait for it.
-        if (!_hasIcon)
+        // After the first frame, which should wait for neither.
+        if (_sound is null)
         {
-            _hasIcon = true;
+            _sound = new SoundDevice(app.Audio);
             SetIcon();
         }
     }
 
     public void Dispose()
     {
+        _sound?.Dispose();
         _presenter.Dispose();
         SDL_DestroyWindow(_window);
         SDL_Quit();
