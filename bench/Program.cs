@@ -10,6 +10,7 @@ internal static class Program
         ["events"] = EventsBench.Run,
         ["fluid"] = FluidBench.Run,
         ["frame"] = FrameBench.Run,
+        ["script"] = ScriptBench.Run,
     };
 
     private static int Main(string[] args)
