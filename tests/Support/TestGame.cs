@@ -22,6 +22,7 @@ internal sealed partial class TestGame : IDisposable
     public TestGame(string settings = "{}", Func<GameSetup, GameSetup>? configure = null)
     {
         var loaded = GameSettings.Load(_folder.Write("settings.json", settings), Repository.AppFolder);
+        loaded.StandIns.Locale ??= "en";
         var setup = new GameSetup(new RunOptions(_folder["data"]) { Headless = true }, loaded)
         {
             AppFolder = Repository.AppFolder,

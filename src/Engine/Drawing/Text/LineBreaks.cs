@@ -9,8 +9,13 @@ internal static class LineBreaks
     private const int ZeroWidthSpace = 0x200B;
     private const string NeverFirst = "、。，．！？：；）」』】》〉ーぁぃぅぇぉっゃゅょァィゥェォッャュョ々…・～!?,.:;)%";
     private const string NeverLast = "（「『【《〈(";
+    private const string ThaiLeadingVowels = "เแโใไ";
+    private const string ThaiEndings = "ะาๅๆฯ";
 
-    /// <summary>Whether a line may end between the two. Thai marks its word ends with zero-width spaces.</summary>
+    // The viramas and the joiner, which tie the next consonant to the one before.
+    private const string Ties = "\u094D\u09CD\u0ACD\u0C4D\u200D";
+
+    /// <summary>Whether a line may end between the two. Thai should mark its word ends with zero-width spaces.</summary>
     public static bool Allow(Rune before, Rune after)
     {
         if (Rune.IsWhiteSpace(after) || IsIn(NeverFirst, after) || IsIn(NeverLast, before))
@@ -23,6 +28,10 @@ internal static class LineBreaks
             || IsWrittenWithoutSpaces(before)
             || IsWrittenWithoutSpaces(after);
     }
+
+    /// <summary>Whether a word that is too long for any line may be cut between the two, leaving its syllables readable.</summary>
+    public static bool AllowCut(char before, char after) =>
+        !Ties.Contains(before) && !ThaiLeadingVowels.Contains(before) && !ThaiEndings.Contains(after) && !NeverFirst.Contains(after);
 
     private static bool IsIn(string set, Rune character) => character.IsBmp && set.Contains((char)character.Value);
 

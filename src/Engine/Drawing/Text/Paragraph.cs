@@ -1,16 +1,20 @@
 using System.Globalization;
 using System.Text;
+using HarfBuzzSharp;
 
 namespace Engine.Drawing;
 
 /// <summary>Text without line ends, cut into the clusters that a reader sees as characters, and measured.</summary>
 internal sealed class Paragraph
 {
+    private const float BalanceStep = 0.5f;
+
     private readonly string _text;
     private readonly string _language;
     private readonly int[] _starts;
     private readonly Rune[] _characters;
     private readonly FontFace[] _faces;
+    private readonly Script[] _scripts;
     private readonly int[] _levels;
     private readonly float[] _widths;
 
@@ -21,11 +25,16 @@ internal sealed class Paragraph
         _characters = Array.ConvertAll(_starts[..^1], start => Rune.TryGetRuneAt(text, start, out var rune) ? rune : Rune.ReplacementChar);
         _levels = TextDirection.Levels(_characters);
         _faces = new FontFace[Count];
+        _scripts = new Script[Count];
         for (var i = 0; i < Count; i++)
         {
             // Spaces stay in the face of the word before them, so that a phrase is shaped as one.
             var staysInFace = i > 0 && Rune.IsWhiteSpace(_characters[i]) && _faces[i - 1].Has(_characters[i]);
             _faces[i] = staysInFace ? _faces[i - 1] : font.FaceFor(_characters[i]);
+
+            // Each script has its own rules of shaping; digits and punctuation follow the one before them.
+            var script = UnicodeFunctions.Default.GetScript(_characters[i].Value);
+            _scripts[i] = i > 0 && script == Script.Common ? _scripts[i - 1] : script;
         }
 
         _widths = new float[Count];
@@ -57,6 +66,34 @@ internal sealed class Paragraph
         while (start < Count);
     }
 
+    /// <summary>The least width that takes no more lines than <paramref name="width"/>, so that no word is left alone.</summary>
+    public float Balance(float width)
+    {
+        var lines = CountLines(width);
+        while (lines > 1 && CountLines(width - BalanceStep) == lines && width > BalanceStep)
+        {
+            width -= BalanceStep;
+        }
+
+        return width;
+    }
+
+    /// <summary>0 when a word has to be cut.</summary>
+    private int CountLines(float width)
+    {
+        var lines = 0;
+        for (var start = 0; start < Count; lines++)
+        {
+            start = LineEnd(start, width, out var cutsWord);
+            if (cutsWord)
+            {
+                return 0;
+            }
+        }
+
+        return lines;
+    }
+
     private int LineEnd(int start, float width, out bool cutsWord)
     {
         var (filled, lastBreak) = (0f, start);
@@ -67,7 +104,7 @@ internal sealed class Paragraph
             if (filled > width && i > start && !Rune.IsWhiteSpace(_characters[i]))
             {
                 cutsWord = lastBreak == start;
-                return cutsWord ? i : lastBreak;
+                return cutsWord ? CutPlace(start, i) : lastBreak;
             }
         }
 
@@ -75,12 +112,25 @@ internal sealed class Paragraph
         return Count;
     }
 
+    private int CutPlace(int start, int latest)
+    {
+        for (var i = latest; i > start; i--)
+        {
+            if (LineBreaks.AllowCut(_text[_starts[i] - 1], _text[_starts[i]]))
+            {
+                return i;
+            }
+        }
+
+        return latest;
+    }
+
     private List<GlyphRun> Shape(int start, int end)
     {
         List<GlyphRun> runs = [];
         for (int from = start, to = start + 1; from < end; to++)
         {
-            if (to == end || _faces[to] != _faces[from] || _levels[to] != _levels[from])
+            if (to == end || _faces[to] != _faces[from] || _scripts[to] != _scripts[from] || _levels[to] != _levels[from])
             {
                 var length = _starts[to] - _starts[from];
                 var glyphs = _faces[from].Shape(_text, _starts[from], length, _levels[from] % 2 == 1, _language);

@@ -16,10 +16,11 @@ internal sealed class TextLayout : IDisposable
     {
         Request = request;
         var paragraphs = request.Text.ReplaceLineEndings("\n").Split('\n').Select(text => new Paragraph(text, request.Font)).ToArray();
+        var isCentred = request.Alignment.X == 0.5f;
         for (FontSize = request.Size; ; FontSize = Math.Max(FontSize * ShrinkStep, request.MinSize))
         {
             var width = request.Wraps ? request.Box.X / FontSize : float.PositiveInfinity;
-            Lines = [.. paragraphs.SelectMany(paragraph => paragraph.Wrap(width))];
+            Lines = [.. paragraphs.SelectMany(paragraph => paragraph.Wrap(isCentred ? paragraph.Balance(width) : width))];
             if (request.MinSize <= 0 || FontSize <= request.MinSize || Fits)
             {
                 break;
@@ -41,7 +42,7 @@ internal sealed class TextLayout : IDisposable
     public Vector2 Extent => new Vector2(Lines.Max(line => line.Width), Lines.Length * LineHeight) * FontSize;
 
     // The leading above the first line and below the last may hang over.
-    private bool Fits => Extent.X <= Request.Box.X
+    public bool Fits => Extent.X <= Request.Box.X
         && Extent.Y - ((LineHeight - 1) * FontSize) <= Request.Box.Y
         && !Lines.Any(line => line.CutsWord);
 
