@@ -41,7 +41,7 @@ public sealed class SampleLanguageTests
                 Assert.DoesNotContain(run.Glyphs, glyph => glyph.Id == 0);
             }
 
-            text.Content = $"{string.Format(Manager.GetText("UI_Level"), 12)}\n{Instance.GetText("Key_Load_Failed")}";
+            text.Content = $"{string.Format(Manager.GetText("UI_Level"), 12)}\n{Manager.GetText("Key_Load_Failed")}";
         }
 
         game.Screenshot().Save("languages");
