@@ -15,7 +15,12 @@ public static class LogicEntrance
     }
 
     /// <summary>The last call before the loading screen gives way to the game scene.</summary>
-    public static void Enter() => View.Open<Menu>(Templates.Menu);
+    public static void Enter()
+    {
+        View.Open<Menu>(Templates.Menu);
+        Reminder.Start();
+        DeepLinks.Start();
+    }
 
     /// <summary>Shows the text of a key for a moment.</summary>
     public static void OpenToast(string key) => Toast.Show(key);

@@ -13,6 +13,7 @@ internal sealed class Menu : View
         ShowProgress();
 
         LevelButtons.Attach(this);
+        Account.Attach(this);
         SoundSwitch.Attach(this);
     }
 

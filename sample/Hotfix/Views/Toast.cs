@@ -9,13 +9,18 @@ internal sealed class Toast : View
     private const float StaySeconds = 2;
     private const float FadeSeconds = 0.3f;
 
-    public static void Show(string textKey)
-    {
-        Scenes.FindComponent<Toast>()?.SceneObject.DestroyNow();
-        Open<Toast>(Templates.Toast).SetText("Label", textKey);
-    }
+    public static void Show(string textKey) => Replace().SetText("Label", textKey);
+
+    /// <summary>Shows a text as it stands, in whatever language.</summary>
+    public static void ShowText(string text) => Replace()["Label"].GetComponent<SdfText>()!.Content = text;
 
     protected override void Start() => StartRoutine(StayThenFade());
+
+    private static Toast Replace()
+    {
+        Scenes.FindComponent<Toast>()?.SceneObject.DestroyNow();
+        return Open<Toast>(Templates.Toast);
+    }
 
     private IEnumerator StayThenFade()
     {
