@@ -9,6 +9,8 @@ public static class LogicEntrance
     /// <summary>The first call into the logic, made behind the loading screen.</summary>
     public static IEnumerator Init()
     {
+        RemoteConfig.Start().Forget();
+
         // With no server copy to wait for, saves can go to the disk from the start.
         ThreadStorageManager.Instance.Activate2RunThread();
         yield return Templates.Load();
