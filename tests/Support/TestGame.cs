@@ -7,7 +7,8 @@ namespace Tests;
 
 /// <summary>
 /// The real game, wired as the executable wires it, on a temporary data folder and a clock that the test steps. The
-/// test's thread is the main thread, so a test that uses one is not async.
+/// test's thread is the main thread, so a test that uses one is not async. When it is kept in a field, the test
+/// runner has its own context in place until the first step, and an await begun before that resumes a frame late.
 /// </summary>
 internal sealed partial class TestGame : IDisposable
 {

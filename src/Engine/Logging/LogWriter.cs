@@ -8,6 +8,9 @@ internal sealed class LogWriter(Stream file, TextWriter? echo, Action<LogEntry>?
     private readonly Lock _lock = new();
     private bool _closed;
 
+    /// <summary>Raised on the thread that wrote the entry.</summary>
+    public event Action<LogEntry>? Written = listener;
+
     public void Write(LogLevel level, string message)
     {
         var line = string.Create(CultureInfo.InvariantCulture, $"{clock.GetLocalNow():HH:mm:ss.fff} {level,-7} {message}\n");
@@ -18,7 +21,7 @@ internal sealed class LogWriter(Stream file, TextWriter? echo, Action<LogEntry>?
                 return;
             }
 
-            listener?.Invoke(new LogEntry(level, message));
+            Written?.Invoke(new LogEntry(level, message));
             try
             {
                 echo?.Write(line);
