@@ -11,6 +11,7 @@ internal static class Program
         ["fluid"] = FluidBench.Run,
         ["frame"] = FrameBench.Run,
         ["script"] = ScriptBench.Run,
+        ["scroll"] = ScrollBench.Run,
     };
 
     private static int Main(string[] args)

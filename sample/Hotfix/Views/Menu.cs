@@ -15,6 +15,7 @@ internal sealed class Menu : View
         LevelButtons.Attach(this);
         Account.Attach(this);
         SoundSwitch.Attach(this);
+        LanguageSwitch.Attach(this);
     }
 
     private void ShowProgress()

@@ -7,12 +7,13 @@ namespace Hotfix.Kelmora;
 internal static class Templates
 {
     public const string Menu = "UI/Menu";
+    public const string LanguagePopup = "UI/LanguagePopup";
     public const string Toast = "UI/Toast";
     public const string GameSuccessView = "UI/GameSuccessView";
     public const string GameFailView = "UI/GameFailView";
     public const string Stage = "MiniGame/PullPin/Stage";
 
-    private static readonly string[] Addresses = [Menu, Toast, GameSuccessView, GameFailView, Stage];
+    private static readonly string[] Addresses = [Menu, LanguagePopup, Toast, GameSuccessView, GameFailView, Stage];
     private static readonly Dictionary<string, SceneObject> Loaded = [];
 
     public static IEnumerator Load()

@@ -15,6 +15,8 @@ internal abstract class View : Behaviour
     /// <summary>The object that the template's reference collector knows by that key.</summary>
     public SceneObject this[string key] => GetComponent<ReferenceCollector>()!.Get<SceneObject>(key)!;
 
+    private Dictionary<string, (string TextKey, object[] Arguments)> Texts => field ??= [];
+
     public static T Open<T>(string template)
         where T : View
     {
@@ -29,9 +31,21 @@ internal abstract class View : Behaviour
 
     public void OnClick(string key, Action action) => EventListener.Get(this[key]).RegisterClick(_ => action());
 
-    /// <summary>Shows a text in the player's language, and keeps it so when the language changes.</summary>
-    public void SetText(string key, string textKey, params object[] arguments) =>
+    /// <summary>Shows a text in the player's language.</summary>
+    public void SetText(string key, string textKey, params object[] arguments)
+    {
+        Texts[key] = (textKey, arguments);
         LocalizationDynamicSdfText.Get(this[key]).SetText(textKey, arguments);
+    }
+
+    /// <summary>A template's own texts follow a change of language by themselves; those set from code do not.</summary>
+    public void TranslateAgain()
+    {
+        foreach (var (key, text) in Texts.ToArray())
+        {
+            SetText(key, text.TextKey, text.Arguments);
+        }
+    }
 
     protected void PopIn(string key)
     {

@@ -8,10 +8,9 @@ public sealed class AnimationTest : Behaviour
 
     protected override void Update()
     {
-        if (DebugGui.Button("Play Again") && HotfixLoader.Instance is { IsLoadedAssembly: true, ILEnv: var domain }
-            && domain.Invoke(SuccessView, "GetInstance", null) is { } view)
+        if (DebugGui.Button("Play Again") && HotfixLoader.Instance.Invoke(SuccessView, "GetInstance") is { } view)
         {
-            domain.Invoke(SuccessView, "PlayOpenTween", view);
+            HotfixLoader.Instance.Invoke(SuccessView, "PlayOpenTween", view);
         }
     }
 }

@@ -36,9 +36,23 @@ public sealed class AnimationPlayerWrapper : SingletonMono<AnimationPlayerWrappe
     [ScriptApi]
     public IEnumerator WaitAnimationStateEnd(SceneObject? transHoster, string? ani2Wait)
     {
-        if (ValidateAnimationParameters(transHoster, ani2Wait, out var player, out _, "AnimationPlayerWrapper.WaitAnimationStateEnd"))
+        if (ValidateAnimationParameters(transHoster, ani2Wait, out var player, out _, "AnimationPlayerWrapper.WaitAnimationStateEnd")
+            && StateOf(player, ani2Wait) is { } state)
         {
-            yield return new WaitForEndOfAnimation(player[ani2Wait]);
+            yield return new WaitForEndOfAnimation(state);
+        }
+    }
+
+    private static ClipState? StateOf(ClipPlayer player, string ani2Wait)
+    {
+        try
+        {
+            return player[ani2Wait];
+        }
+        catch (Exception)
+        {
+            DebugUtil.LogError($"WaitAnimationStateEnd animation state got failed!{ani2Wait} {player.SceneObject.Name}");
+            return null;
         }
     }
 
