@@ -3,7 +3,9 @@ using Platform;
 
 namespace Bench;
 
-/// <summary>An event of six parameters through the route and all three bridges, and a frame with nothing to do.</summary>
+/// <summary>
+/// An event of six parameters through the route and all three bridges, and a frame with nothing to do.
+/// </summary>
 internal static class EventsBench
 {
     // Firebase is sent its events in the next frame, so each batch is timed together with that frame.
@@ -51,7 +53,8 @@ internal static class EventsBench
     private static void StartServices(BenchGame game)
     {
         App.Service<StandIns.StandInHost>().Settings.RemoteConfig = [];
-        OrvixSdk.SetDefaultRemoteCfg(new() { ["orvix_ad_config"] = """{ "id_config": { "rv": { "ids": ["video"] } } }""" });
+        OrvixSdk.SetDefaultRemoteCfg(
+            new() { ["orvix_ad_config"] = """{ "id_config": { "rv": { "ids": ["video"] } } }""" });
         OrvixSdk.InitAds();
         for (var frame = 0; frame < 5 / BenchGame.FrameTime; frame++)
         {

@@ -11,7 +11,9 @@ internal static class ServiceMemory
 
     public static void Set(string key, string value) => Preferences.SetString(Prefix + key, value);
 
-    /// <summary>An id that is made at its first use and stays the same for the life of the install. Any thread.</summary>
+    /// <summary>
+    /// An id that is made at its first use and stays the same for the life of the install. Any thread.
+    /// </summary>
     public static string Id(string key)
     {
         lock (IdLock)

@@ -43,7 +43,8 @@ public class RecordJsonTests
     [Fact]
     public void What_is_written_is_compact_and_reads_back()
     {
-        const string Record = """{"count":2,"price":0.1,"note":"汤","sides":[{"count":0,"price":0,"note":"none","sides":null}]}""";
+        const string Record =
+            """{"count":2,"price":0.1,"note":"汤","sides":[{"count":0,"price":0,"note":"none","sides":null}]}""";
         const string Map = """{"id":9007199254740993,"rate":1.5,"tags":["a",null,true],"inner":{"none":null}}""";
 
         Assert.Equal(Record, RecordJson.Write(RecordJson.Read<Order>(Record)));

@@ -6,10 +6,12 @@ public class AdUnitMapTests
 {
     private const string Units = """
         "old_user_days": 3,
-        "id_config": { "inter": { "ids": ["i1", null, "i2", "i1"] }, "app_open": { "ids": ["o"] }, "banner": { "ids": ["b"] } },
+        "id_config": { "inter": { "ids": ["i1", null, "i2", "i1"] },
+          "app_open": { "ids": ["o"] }, "banner": { "ids": ["b"] } },
         "id_config_old_user": { "inter": { "ids": ["old"] }, "rv": {} },
         "target_ad_config": {
-          "rv": [{ "adId": "a", "ecpm": 1.5 }, null, { "ecpm": 9 }, { "adId": "b", "ecpm": 4 }, { "adId": "a", "ecpm": 1 }],
+          "rv": [{ "adId": "a", "ecpm": 1.5 }, null, { "ecpm": 9 },
+            { "adId": "b", "ecpm": 4 }, { "adId": "a", "ecpm": 1 }],
           "app_open": [{ "adId": "o", "ecpm": 8 }],
           "banner": [{ "adId": "b1", "ecpm": 1 }, { "adId": "b2", "ecpm": 2 }]
         }
@@ -50,7 +52,8 @@ public class AdUnitMapTests
 
     private static string Maps(OrvixSettings settings)
     {
-        return string.Join(' ', [.. Of(settings.InterAdsIdHash), "|", .. Of(settings.RvAdsIdHash), "|", .. Of(settings.OtherAdsIdHash)]);
+        return string.Join(
+            ' ', [.. Of(settings.InterAdsIdHash), "|", .. Of(settings.RvAdsIdHash), "|", .. Of(settings.OtherAdsIdHash)]);
 
         static IEnumerable<string> Of(OrderedDictionary<string, OrvixAdItem> map) =>
             map.Values.Select(unit => FormattableString.Invariant($"{unit.placement}={unit.ecpm}"));

@@ -26,7 +26,8 @@ public class AttributionTests
         Assert.Equal(["c1"], announced);
         Assert.Equal(("c1", "fb"), (OrvixSdk.InstallCampaign, OrvixLogUtil.InstallMediaSource));
         Assert.Equal(2L, OrvixSdk.GetConversionData()["cost"]);
-        Assert.Equal(["c1", "c1"], game.Calls.Where(call => call.Name == "user_campaign").Select(call => call.Args["value"]));
+        Assert.Equal(
+            ["c1", "c1"], game.Calls.Where(call => call.Name == "user_campaign").Select(call => call.Args["value"]));
     }
 
     [Theory]
@@ -37,7 +38,8 @@ public class AttributionTests
     [InlineData(Paid, null, true, "m_unknown", false)]
     [InlineData(Paid, """{ "media_source": "x" }""", false, "x", true)]
     [InlineData(Paid, "no JSON", false, "fb", true)]
-    public void The_channel_is_the_last_media_source_named(string install, string? opening, bool fails, string channel, bool isStored)
+    public void The_channel_is_the_last_media_source_named(
+        string install, string? opening, bool fails, string channel, bool isStored)
     {
         using var game = TestGame.WithServices(tell: standIns =>
             standIns.AppsFlyer = new() { ConversionData = install, AppOpenAttribution = opening, Fails = fails });
@@ -45,7 +47,9 @@ public class AttributionTests
         Assert.Equal(channel, Scenes.FindComponent<OrvixAppFlyerObject>()!.channel);
         Assert.Equal(isStored, OrvixSdk.GetConversionData().Count > 0);
         Assert.Equal(isStored && install == Paid ? "fb" : "", OrvixLogUtil.InstallMediaSource);
-        Assert.Equal(fails ? [] : [install], game.SentTo(ServiceNames.AppsFlyer, "conversion_data").Select(call => call.Args["data"]));
+        Assert.Equal(
+            fails ? [] : [install],
+            game.SentTo(ServiceNames.AppsFlyer, "conversion_data").Select(call => call.Args["data"]));
         Assert.Empty(game.Errors);
     }
 
@@ -63,7 +67,9 @@ public class AttributionTests
         game.App.ActivateDeepLink("kelmoraj://shop");
 
         Assert.Equal([Url, "kelmoraj://shop"], received);
-        Assert.Equal(received, game.SentTo(ServiceNames.ThinkingData, "orvix_deeplink").Select(call => call.Args["orvix_deeplink_url"]));
+        Assert.Equal(
+            received,
+            game.SentTo(ServiceNames.ThinkingData, "orvix_deeplink").Select(call => call.Args["orvix_deeplink_url"]));
     }
 
     [Theory]
@@ -98,7 +104,8 @@ public class AttributionTests
 
         object?[] Ids() =>
         [
-            OrvixSdk.GetDistinctId(), OrvixSdk.GetFCMToken(), Kelmora.EventUtils.GetAppFlyerUserID(), game.UserProperty("advertising_id")[^1],
+            OrvixSdk.GetDistinctId(), OrvixSdk.GetFCMToken(), Kelmora.EventUtils.GetAppFlyerUserID(),
+            game.UserProperty("advertising_id")[^1],
         ];
     }
 }

@@ -58,7 +58,8 @@ public class CounterTests
     [InlineData(86401, false, false, 1)]
     [InlineData(172799, false, false, 1)]
     [InlineData(-86399, true, false, 0)]
-    public void The_install_is_as_old_as_the_first_question_about_it(int age, bool isFirstDay, bool isFirstUtcDay, int days)
+    public void The_install_is_as_old_as_the_first_question_about_it(
+        int age, bool isFirstDay, bool isFirstUtcDay, int days)
     {
         using var game = new TestGame();
         game.Restart(after: TimeSpan.FromDays(3));

@@ -14,7 +14,8 @@ public class CrashDetectorTests
         var plugin = (CrashDetectorStandIn)App.Service<ICrashDetectorPlugin>();
 
         // Started without the app's context, as a thread of some library would be.
-        var crashing = new Thread(() => plugin.OnUnhandledException(this, new(new IOException("The oven exploded."), true)));
+        var crashing =
+            new Thread(() => plugin.OnUnhandledException(this, new(new IOException("The oven exploded."), true)));
         crashing.UnsafeStart();
         crashing.Join();
 

@@ -46,7 +46,8 @@ public class EventRouteTests
 
         Assert.All([ThinkingData, AppsFlyer, Firebase], service =>
         {
-            Assert.Equal("""{"name":"soup","Kitchen":"main"}""", RecordJson.Write(game.SentTo(service, "dish").Single().Args));
+            Assert.Equal(
+                """{"name":"soup","Kitchen":"main"}""", RecordJson.Write(game.SentTo(service, "dish").Single().Args));
             Assert.Empty(game.SentTo(service, "nothing").Single().Args);
         });
     }
@@ -59,7 +60,8 @@ public class EventRouteTests
     [InlineData("""{ "enabled": true, "filters": "dish" }""", "dish", true, "thinkingdata appsflyer firebase")]
     [InlineData("""{ "disable_all": true }""", "IAP_COMPLETE", true, "appsflyer firebase")]
     [InlineData("""{ "disable_all": true }""", "iap_complete", true, "thinkingdata appsflyer firebase")]
-    public void The_log_configuration_and_the_sender_choose_the_receivers(string config, string name, bool thinking, string expected)
+    public void The_log_configuration_and_the_sender_choose_the_receivers(
+        string config, string name, bool thinking, string expected)
     {
         using var game = TestGame.WithSdk();
         game.StartServices(logConfig: config);
@@ -83,8 +85,11 @@ public class EventRouteTests
             game.Advance(seconds: 2);
         });
 
-        Assert.Equal(["fcm_token", "advertising_id"], nextRun.Where(call => call.Call == "userSet").SelectMany(call => call.Args.Keys));
-        Assert.Equal([35, 32], game.Calls.Where(call => call.Call == "enableAutoTrack").Select(call => call.Args["mask"]));
+        Assert.Equal(
+            ["fcm_token", "advertising_id"],
+            nextRun.Where(call => call.Call == "userSet").SelectMany(call => call.Args.Keys));
+        Assert.Equal(
+            [35, 32], game.Calls.Where(call => call.Call == "enableAutoTrack").Select(call => call.Args["mask"]));
     }
 
     [Theory]
@@ -145,7 +150,8 @@ public class EventRouteTests
         game.Step();
 
         Assert.Equal(
-            new[] { ThinkingData, AppsFlyer, Facebook, Firebase }.Except([failing]), Receivers(game, "orvix_d0_in_app_purchase"));
+            new[] { ThinkingData, AppsFlyer, Facebook, Firebase }.Except([failing]),
+            Receivers(game, "orvix_d0_in_app_purchase"));
         Assert.Contains(game.SentTo(Firebase), call => call.Args.Values.Contains("ReceiveFirebaseToken"));
     }
 
@@ -182,7 +188,8 @@ public class EventRouteTests
         Assert.NotEmpty(token);
         Assert.All(secrets, secret => Assert.DoesNotContain(secret, journal + string.Concat(game.Log)));
         Assert.Contains("orvix_error_detail", journal);
-        Assert.Equal(1800, ((string)game.SentTo(ThinkingData, "orvix_error_detail").Single().Args["orvix_error"]!).Length);
+        Assert.Equal(
+            1800, ((string)game.SentTo(ThinkingData, "orvix_error_detail").Single().Args["orvix_error"]!).Length);
     }
 
     private static string[] Receivers(TestGame game, string name) =>

@@ -11,8 +11,10 @@ public class InstallLifeTests
           "mediation_type": "max",
           "id_config": { "inter": { "ids": ["inter"] }, "rv": { "ids": ["video"] } },
           "d0_max_duration": 120, "d0_game_count": 2, "d0_revenue": 0.05,
-          "d0_duration_1": 5, "d0_duration_2": 30, "total_duration_1": 5, "total_duration_3": 100, "total_revenue_3": 0.2,
-          "ua_d0_duration": 10, "ua_d0_revenue": 0.02, "ua_event2_revenue": 3, "ua_event3_revenue": 0.1, "ua_total_revenue": 1
+          "d0_duration_1": 5, "d0_duration_2": 30,
+          "total_duration_1": 5, "total_duration_3": 100, "total_revenue_3": 0.2,
+          "ua_d0_duration": 10, "ua_d0_revenue": 0.02,
+          "ua_event2_revenue": 3, "ua_event3_revenue": 0.1, "ua_total_revenue": 1
         }
         """;
 
@@ -56,7 +58,8 @@ public class InstallLifeTests
         for (var day = 0; day <= 8; day++)
         {
             var today = game.CallsDuring(() => PlayDay(game, day));
-            sent.AddRange(today.Where(call => call is { Service: Firebase, Call: "event" }).Select(call => (call.Name, day)));
+            sent.AddRange(
+                today.Where(call => call is { Service: Firebase, Call: "event" }).Select(call => (call.Name, day)));
             game.RestartSdk(after: TimeSpan.FromDays(1));
         }
 
@@ -71,7 +74,9 @@ public class InstallLifeTests
         Assert.Empty(game.Errors);
     }
 
-    /// <summary>Two runs a day and three on the first, with an interstitial after each round and a video at the end.</summary>
+    /// <summary>
+    /// Two runs a day and three on the first, with an interstitial after each round and a video at the end.
+    /// </summary>
     private static void PlayDay(TestGame game, int day)
     {
         (int Rounds, int Minutes)[] runs = day == 0 ? [(2, 3), (10, 3), (2, 5)] : [(2, 7), (2, 7)];

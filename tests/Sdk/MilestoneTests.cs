@@ -16,7 +16,8 @@ public class MilestoneTests
     [InlineData("", 0, 40, Event1)]
     [InlineData("'d0_game_count': 3", 0, 40, "")]
     [InlineData("'d0_revenue': 1.5", 0, 40, "")]
-    [InlineData("'d0_game_count': 2, 'd0_revenue': 1, 'fb_event_names': { 'event1': 'x' }", 0, 40, "FB:x FB:orvix_event1_complete orvix_event1_complete")]
+    [InlineData("'d0_game_count': 2, 'd0_revenue': 1, 'fb_event_names': { 'event1': 'x' }", 0, 40,
+        "FB:x FB:orvix_event1_complete orvix_event1_complete")]
     [InlineData("'d0_max_duration': 60", 59, 40, Event1 + " " + Event2)]
     [InlineData("'d0_max_duration': 60", 61, 40, "")]
     [InlineData("'d0_max_duration': 60", 61, 180, Event2)]
@@ -24,9 +25,12 @@ public class MilestoneTests
     [InlineData("'d0_max_duration': 60, 'd0_game_count': 3", 2 * Day, 180, Event1 + " " + Event2)]
     [InlineData("'d0_max_duration': 60, 'total_revenue': 1.5", 2 * Day, 180, "")]
     [InlineData("'d0_max_duration': 60, 'total_duration_1': 1", 7 * Day, 180, "")]
-    [InlineData("'d0_duration_1': 10, 'd0_duration_2': 9, 'd0_duration_3': 9, 'd0_game_count_3': 3", 0, 10, "orvix_event1_complete_2")]
-    [InlineData("'total_duration_1': 9, 'total_revenue_1': 1.5, 'total_duration_3': 9", 2 * Day, 10, "orvix_event1_complete_3")]
-    public void Events_1_and_2_need_play_games_and_revenue_in_time(string config, int minutesOld, int minutesPlayed, string expected)
+    [InlineData("'d0_duration_1': 10, 'd0_duration_2': 9, 'd0_duration_3': 9, 'd0_game_count_3': 3", 0, 10,
+        "orvix_event1_complete_2")]
+    [InlineData(
+        "'total_duration_1': 9, 'total_revenue_1': 1.5, 'total_duration_3': 9", 2 * Day, 10, "orvix_event1_complete_3")]
+    public void Events_1_and_2_need_play_games_and_revenue_in_time(
+        string config, int minutesOld, int minutesPlayed, string expected)
     {
         using var game = Install(config, minutesOld);
         (GamePlayTotalMinutes, GameCount, ADTotalRevenue) = (minutesPlayed, 2, 1);
@@ -47,17 +51,21 @@ public class MilestoneTests
         int minutesOld, int minutesThisRun, int minutesPlayed, int interstitials, string expected)
     {
         using var game = Install("", minutesOld);
-        (gamePlayMinutes, GamePlayTotalMinutes, InterAdShowEcpmTotalCount) = (minutesThisRun, minutesPlayed, interstitials);
+        (gamePlayMinutes, GamePlayTotalMinutes, InterAdShowEcpmTotalCount) =
+            (minutesThisRun, minutesPlayed, interstitials);
 
         Assert.Equal(expected, SentOnce(game, host => host.LogD0Events(), host => host.LogAdUser()));
     }
 
     // The player has earned one dollar and spent one, is five minutes into a second start, and has a restaurant.
     [Theory]
-    [InlineData("'ua_d0_duration': 5, 'ua_event4_revenue': 0.5", 0, "orvix_ua_event_1 orvix_ua_event_3 orvix_ua_event_4 orvix_ua_event_2")]
+    [InlineData("'ua_d0_duration': 5, 'ua_event4_revenue': 0.5", 0,
+        "orvix_ua_event_1 orvix_ua_event_3 orvix_ua_event_4 orvix_ua_event_2")]
     [InlineData("'ua_d0_duration': 6, 'ua_event2_revenue': 2", 0, "orvix_ua_event_3")]
-    [InlineData("'ua_d0_duration': 5, 'ua_d0_revenue': 2, 'ua_event3_revenue': 2, 'ua_event4_revenue': 1", 0, "orvix_ua_event_2")]
-    [InlineData("'ua_total_revenue': 1.5, 'ua_event4_revenue': 0.5, 'ua_event1_name': 'x'", 2 * Day, "x orvix_ua_event_3 orvix_ua_event_2")]
+    [InlineData("'ua_d0_duration': 5, 'ua_d0_revenue': 2, 'ua_event3_revenue': 2, 'ua_event4_revenue': 1", 0,
+        "orvix_ua_event_2")]
+    [InlineData("'ua_total_revenue': 1.5, 'ua_event4_revenue': 0.5, 'ua_event1_name': 'x'", 2 * Day,
+        "x orvix_ua_event_3 orvix_ua_event_2")]
     [InlineData("'ua_total_revenue': 2, 'ua_event2_revenue': 2", 2 * Day, "")]
     public void User_acquisition_events_need_strictly_more_revenue(string config, int minutesOld, string expected)
     {
@@ -66,7 +74,8 @@ public class MilestoneTests
         OrvixSdk.LogFinishFirstRestaurant();
 
         Assert.Equal(
-            string.Join(' ', expected.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(name => $"FB:{name} {name}")),
+            string.Join(' ', expected.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+                .Select(name => $"FB:{name} {name}")),
             SentOnce(game, host => host.LogUAEvent()));
     }
 
@@ -74,10 +83,12 @@ public class MilestoneTests
     public void Without_a_valid_configuration_no_milestone_is_reached()
     {
         using var game = TestGame.WithServices(adConfig: "{ broken");
-        (GamePlayTotalMinutes, gamePlayMinutes, InterAdShowEcpmTotalCount, ADTotalRevenue, GameStartCount) = (999, 999, 99, 9, 9);
+        (GamePlayTotalMinutes, gamePlayMinutes, InterAdShowEcpmTotalCount, ADTotalRevenue, GameStartCount) =
+            (999, 999, 99, 9, 9);
 
         Assert.Empty(SentOnce(
-            game, host => host.LogEvent1(), host => host.LogD0Events(), host => host.LogUAEvent(), host => host.LogAdUser()));
+            game, host => host.LogEvent1(), host => host.LogD0Events(),
+            host => host.LogUAEvent(), host => host.LogAdUser()));
     }
 
     private static TestGame Install(string config, int minutesOld)

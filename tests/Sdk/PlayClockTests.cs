@@ -15,7 +15,9 @@ public class PlayClockTests
         game.StartServices();
         game.PlayMinutes(6);
 
-        Assert.Equal([.. Enumerable.Range(1, 24).Concat(Enumerable.Range(1, 6)).Select(n => $"{n}m")], Minutes("orvix_bi_d0_play_x"));
+        Assert.Equal(
+            [.. Enumerable.Range(1, 24).Concat(Enumerable.Range(1, 6)).Select(n => $"{n}m")],
+            Minutes("orvix_bi_d0_play_x"));
         Assert.Equal(["10m", "20m", "30m"], Minutes("orvix_bi_lifetime_play_x"));
         Assert.Empty(game.SentTo(ThinkingData, "orvix_ua_roas_event_3"));
         Assert.Equal(
@@ -23,7 +25,8 @@ public class PlayClockTests
             (OrvixLogUtil.OrvixDurationSeconds / 60, OrvixLogUtil.OrvixD0DurationSeconds / 60,
                 OrvixLogUtil.OrvixMaxDurationSeconds / 60, OrvixLogUtil.OrvixD0MaxDurationSeconds / 60));
 
-        object?[] Minutes(string name) => [.. game.SentTo(ThinkingData, name).Select(call => call.Args["orvix_string_value"])];
+        object?[] Minutes(string name) =>
+            [.. game.SentTo(ThinkingData, name).Select(call => call.Args["orvix_string_value"])];
     }
 
     [Theory]
@@ -46,7 +49,8 @@ public class PlayClockTests
         }
 
         var names = game.SentTo(AppsFlyer).Select(call => call.Name!);
-        Assert.Equal(expected, string.Join(' ', names.Where(name => name.Contains("return_user") || name.Contains("roas"))));
+        Assert.Equal(
+            expected, string.Join(' ', names.Where(name => name.Contains("return_user") || name.Contains("roas"))));
         Assert.Equal(dayFlags, $"{OrvixLogUtil.OrvixDay1}{OrvixLogUtil.OrvixDay2}{OrvixLogUtil.OrvixDay6}");
     }
 
@@ -54,7 +58,8 @@ public class PlayClockTests
     public void A_session_opens_with_the_first_minute_of_each_local_day()
     {
         using var game = TestGame.WithServices();
-        game.Clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("Near midnight", new TimeSpan(11, 55, 0), null, null));
+        game.Clock.SetLocalTimeZone(
+            TimeZoneInfo.CreateCustomTimeZone("Near midnight", new TimeSpan(11, 55, 0), null, null));
 
         var opened = Enumerable.Range(1, 7).Where(_ => game.CallsDuring(() => game.PlayMinutes(1))
             .Any(call => call is { Service: ThinkingData, Name: "af_session_open_applovin" }));

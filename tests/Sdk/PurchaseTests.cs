@@ -44,7 +44,8 @@ public class PurchaseTests
     [InlineData("gg_iaa_to_iap", false, "orvix_iaa_purchase=6 orvix_d0_iaa_purchase=6")]
     [InlineData("applovin_iaa_to_iap", false, "orvix_iaa_purchase_applovin=8 orvix_d0_iaa_purchase=8")]
     [InlineData("tt_iaa_to_iap", false, "orvix_iaa_purchase_tt=9 orvix_d0_iaa_purchase=9")]
-    public void Ad_revenue_becomes_a_purchase_for_the_networks_that_want_it(string switchedOn, bool addCart, string expected)
+    public void Ad_revenue_becomes_a_purchase_for_the_networks_that_want_it(
+        string switchedOn, bool addCart, string expected)
     {
         using var game = TestGame.WithServices($$"""{ {{Factors}}, "{{switchedOn}}": true }""");
 
@@ -83,5 +84,7 @@ public class PurchaseTests
 
     private static string Amounts(ServiceCall[] calls) => string.Join(' ', calls
         .Where(call => call.Service is ThinkingData or Facebook)
-        .Select(call => call.Service == Facebook ? $"FB:{call.Name}={call.Args["_valueToSum"]}" : $"{call.Name}={call.Args["value"]}"));
+        .Select(call => call.Service == Facebook
+            ? $"FB:{call.Name}={call.Args["_valueToSum"]}"
+            : $"{call.Name}={call.Args["value"]}"));
 }

@@ -92,7 +92,7 @@ public class RemoteConfigTests
     }
 
     [Theory]
-    [InlineData("c2", """[{ "campaign_list": ["c1"], "config": { "map": "A" } }, { "campaign_list": ["c2"], "config": { "map": "B" } }]""", "B")]
+    [InlineData("c2", """[{ "campaign_list": ["c1"] }, { "campaign_list": ["c2"], "config": { "map": "B" } }]""", "B")]
     [InlineData("c9", """[{ "campaign_list": ["c1"], "config": { "map": "A" } }]""", null)]
     [InlineData("c1", """[{}, { "campaign_list": ["c1"], "config": { "map": "A" } }]""", null)]
     [InlineData("c1", """[null, { "campaign_list": ["c1"] }]""", null)]

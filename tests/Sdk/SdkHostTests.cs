@@ -18,7 +18,8 @@ public class SdkHostTests
             game.App.SetPaused(false);
         }
 
-        Assert.Equal([5, 31], game.SentTo(ThinkingData, "orvix_bi_game_duration").Select(call => call.Args["orvix_duration"]));
+        Assert.Equal(
+            [5, 31], game.SentTo(ThinkingData, "orvix_bi_game_duration").Select(call => call.Args["orvix_duration"]));
     }
 
     [Fact]
@@ -28,7 +29,8 @@ public class SdkHostTests
         List<AdsCallbackMsg> heard = [];
         OrvixSdk.RegisterAdCallback(heard.Add);
         var showing = OrvixSdk.sdkBridge!.AdsBrige!.GetShowingAdList();
-        showing.Add(new() { adType = BridgeAdType.Interstitial, placement = "unit", adId = "unit", chanceName = "level_end" });
+        showing.Add(
+            new() { adType = BridgeAdType.Interstitial, placement = "unit", adId = "unit", chanceName = "level_end" });
         showing.Add(new() { adType = BridgeAdType.Banner });
 
         game.App.SetPaused(true);
@@ -50,7 +52,8 @@ public class SdkHostTests
     {
         using var game = TestGame.WithSdk();
         List<BridgeAdType> heard = [];
-        OrvixSdk.RegisterAdCallback("elsewhere", BridgeAdType.RewardedVideo, message => heard.Add(message.adType)).Dispose();
+        OrvixSdk.RegisterAdCallback(
+            "elsewhere", BridgeAdType.RewardedVideo, message => heard.Add(message.adType)).Dispose();
         OrvixSdk.OpenAdsLoadToggle();
         OrvixSdk.SetAutoLoadRV(true);
         OrvixSdk.CloseAd("", BridgeAdType.Banner);
@@ -75,7 +78,8 @@ public class SdkHostTests
 
         Assert.Equal(
             ["orvix_ad_sdk_ad_chance int level_end True", "orvix_ad_sdk_button_click rv coins False"],
-            calls.Where(call => call.Service == ThinkingData).Select(call => string.Join(' ', call.Args.Values.Prepend(call.Name))));
+            calls.Where(call => call.Service == ThinkingData)
+                .Select(call => string.Join(' ', call.Args.Values.Prepend(call.Name))));
     }
 
     [Fact]
@@ -85,6 +89,7 @@ public class SdkHostTests
 
         var call = Assert.Single(game.CallsDuring(OrvixSdk.RateStars));
 
-        Assert.Equal(("android.intent.action.VIEW", "market://details?id=com.example.kelmora"), (call.Name, call.Args["data"]));
+        Assert.Equal(
+            ("android.intent.action.VIEW", "market://details?id=com.example.kelmora"), (call.Name, call.Args["data"]));
     }
 }

@@ -26,7 +26,9 @@ internal sealed partial class TestGame
         return game;
     }
 
-    /// <summary>Runs the ad start-up with these texts as the defaults, and lets two seconds pass for all to answer.</summary>
+    /// <summary>
+    /// Runs the ad start-up with these texts as the defaults, and lets two seconds pass for all to answer.
+    /// </summary>
     public void StartServices(string adConfig = "{}", string logConfig = "", string userConfig = "")
     {
         OrvixSdk.SetDefaultRemoteCfg(new()
@@ -51,7 +53,8 @@ internal sealed partial class TestGame
 
     /// <summary>The analytics events that one service was sent, or those of one name.</summary>
     public ServiceCall[] SentTo(string service, string? name = null) =>
-        [.. _calls.Where(call => call.Service == service && call.Call == "event" && (name is null || call.Name == name))];
+        [.. _calls.Where(call =>
+            call.Service == service && call.Call == "event" && (name is null || call.Name == name))];
 
     /// <summary>The calls that <paramref name="act"/> leads to.</summary>
     public ServiceCall[] CallsDuring(Action act)

@@ -27,8 +27,10 @@ public static partial class RecordJson
         [typeof(ulong)] = value => decimal.ToUInt64(Whole(value)),
         [typeof(decimal)] = value => value.GetDecimal(),
         [typeof(DateTime)] = value => value.GetDateTime(),
-        [typeof(float)] = value => value.GetSingle() is var number && float.IsFinite(number) ? number : throw new OverflowException(),
-        [typeof(double)] = value => value.GetDouble() is var number && double.IsFinite(number) ? number : throw new OverflowException(),
+        [typeof(float)] = value =>
+            value.GetSingle() is var number && float.IsFinite(number) ? number : throw new OverflowException(),
+        [typeof(double)] = value =>
+            value.GetDouble() is var number && double.IsFinite(number) ? number : throw new OverflowException(),
     };
 
     /// <exception cref="JsonException">The text is no JSON, is nested too deeply, or doesn't fit the type.</exception>
@@ -62,7 +64,8 @@ public static partial class RecordJson
                 ? throw new JsonException("The text holds only null.")
                 : read(document.RootElement);
         }
-        catch (Exception error) when (error is InvalidOperationException or FormatException or OverflowException or ArgumentException)
+        catch (Exception error)
+            when (error is InvalidOperationException or FormatException or OverflowException or ArgumentException)
         {
             throw new JsonException(error.Message, error);
         }

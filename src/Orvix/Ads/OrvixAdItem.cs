@@ -1,6 +1,8 @@
 namespace Orvix;
 
-/// <summary>One ad unit. The maps are rebuilt with new items, so match units by id and type, never by identity.</summary>
+/// <summary>
+/// One ad unit. The maps are rebuilt with new items, so match units by id and type, never by identity.
+/// </summary>
 public sealed class OrvixAdItem
 {
     public BridgeAdType adType;

@@ -1,6 +1,8 @@
 namespace Orvix;
 
-/// <summary>The way to one analytics service. Logging never blocks; a map is not to be changed once it is logged.</summary>
+/// <summary>
+/// The way to one analytics service. Logging never blocks; a map is not to be changed once it is logged.
+/// </summary>
 public interface IEventBridge
 {
     bool IsInitialized { get; }

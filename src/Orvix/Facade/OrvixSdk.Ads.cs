@@ -39,7 +39,8 @@ public static partial class OrvixSdk
     /// Listens to every placement of the type, whichever is given. A listener registered before there is an ad bridge
     /// is added when one comes, and then stays: its token can't remove it.
     /// </summary>
-    public static AdCallbackToken RegisterAdCallback(string placement, BridgeAdType adType, Action<AdsCallbackMsg> callback)
+    public static AdCallbackToken RegisterAdCallback(
+        string placement, BridgeAdType adType, Action<AdsCallbackMsg> callback)
     {
         if (sdkBridge is { IsAdsBridgeOk: true } host)
         {
@@ -56,7 +57,8 @@ public static partial class OrvixSdk
     public static AdCallbackToken RegisterAdCallback(string placement, Action<AdsCallbackMsg> callback) =>
         RegisterAdCallback(placement, BridgeAdType.Unknown, callback);
 
-    public static AdCallbackToken RegisterAdCallback(Action<AdsCallbackMsg> callback) => RegisterAdCallback("", callback);
+    public static AdCallbackToken RegisterAdCallback(Action<AdsCallbackMsg> callback) =>
+        RegisterAdCallback("", callback);
 
     public static void UnregisterAdCallback(AdCallbackToken token)
     {
@@ -70,5 +72,6 @@ public static partial class OrvixSdk
     public static void InvokeRegisterCallback() =>
         _args.Value.ForEach(entry => Host.RegisterAdCallback(entry.placement, entry.adType, entry.adscallback));
 
-    private sealed record RegisterAdCallbackArgs(string placement, BridgeAdType adType, Action<AdsCallbackMsg> adscallback);
+    private sealed record RegisterAdCallbackArgs(
+        string placement, BridgeAdType adType, Action<AdsCallbackMsg> adscallback);
 }

@@ -20,14 +20,16 @@ public static partial class OrvixSdk
         sdkBridge?.LogEvent(key, dic, IsSendThinking);
 
     /// <inheritdoc cref="SdkBridge.LogEvent(string, object?, bool)"/>
-    public static void LogEvent(string key, object? obj, bool IsSendThinking) => sdkBridge?.LogEvent(key, obj, IsSendThinking);
+    public static void LogEvent(string key, object? obj, bool IsSendThinking) =>
+        sdkBridge?.LogEvent(key, obj, IsSendThinking);
 
     /// <inheritdoc cref="SdkBridge.LogPurchase"/>
     [ScriptApi]
     public static void LogPurchase(float money, string currency) => Host.LogPurchase(money, currency);
 
     /// <inheritdoc cref="SdkBridge.LogFBAppEvents"/>
-    public static void LogFBAppEvents(string eventName, float? valueToSum = null, Dictionary<string, object?>? parameters = null) =>
+    public static void LogFBAppEvents(
+        string eventName, float? valueToSum = null, Dictionary<string, object?>? parameters = null) =>
         sdkBridge?.LogFBAppEvents(eventName, valueToSum, parameters);
 
     /// <inheritdoc cref="SdkBridge.setUserProperty"/>

@@ -12,7 +12,9 @@ public static partial class OrvixSdk
     private static readonly AppLocal<OrvixSettings> _settings = new(() => OrvixSettingsLoader.Instance.OrvixSettings
         ?? throw new InvalidOperationException("The app was built without the settings asset \"OrvixSettings\"."));
 
-    /// <summary>The host; null only until <see cref="SdkBridge.Initialize"/> has run, and once the app has quit.</summary>
+    /// <summary>
+    /// The host; null only until <see cref="SdkBridge.Initialize"/> has run, and once the app has quit.
+    /// </summary>
     public static SdkBridge? sdkBridge
     {
         get => _sdkBridge.Value is { IsDestroyed: false } host ? host : null;
@@ -25,8 +27,11 @@ public static partial class OrvixSdk
 
     private static SdkBridge Host => sdkBridge ?? throw new InvalidOperationException("The SDK is not running.");
 
-    /// <summary>Merges these into the defaults and starts a fetch. Until the first call, reads wait five seconds in vain.</summary>
-    public static void SetDefaultRemoteCfg(Dictionary<string, object?> defaultCfgs) => Host.SetDefaultRemoteCfg(defaultCfgs);
+    /// <summary>
+    /// Merges these into the defaults and starts a fetch. Until the first call, reads wait five seconds in vain.
+    /// </summary>
+    public static void SetDefaultRemoteCfg(Dictionary<string, object?> defaultCfgs) =>
+        Host.SetDefaultRemoteCfg(defaultCfgs);
 
     /// <summary>The remote value; the default, or "", when that is not to be had within five seconds.</summary>
     public static Task<string> GetRemoteConfigAsync(string key) => Host.GetRemoteConfigAsync(key);

@@ -6,7 +6,8 @@ namespace Orvix;
 internal readonly record struct PlayGoal(int Minutes, float Revenue, int Games = 0)
 {
     public bool IsReached =>
-        OrvixLogUtil.GamePlayTotalMinutes >= Minutes && OrvixLogUtil.GameCount >= Games && OrvixLogUtil.ADTotalRevenue >= Revenue;
+        OrvixLogUtil.GamePlayTotalMinutes >= Minutes
+        && OrvixLogUtil.GameCount >= Games && OrvixLogUtil.ADTotalRevenue >= Revenue;
 
     public static PlayGoal Main(OrvixAdRemoteConfig config, bool isEarly) => isEarly
         ? new(config.d0_duration, config.d0_revenue, config.d0_game_count)

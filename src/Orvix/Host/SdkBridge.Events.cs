@@ -32,7 +32,8 @@ public sealed partial class SdkBridge
     }
 
     /// <summary>Passes no filter. It is dropped while Facebook has not started.</summary>
-    public void LogFBAppEvents(string eventName, float? valueToSum = null, Dictionary<string, object?>? parameters = null) =>
+    public void LogFBAppEvents(
+        string eventName, float? valueToSum = null, Dictionary<string, object?>? parameters = null) =>
         TellFacebook(facebook => facebook.LogAppEvent(eventName, valueToSum, parameters));
 
     /// <summary>Sets ThinkingData user properties, unless app events are switched off.</summary>

@@ -3,7 +3,8 @@ using static Orvix.Log.OrvixLogUtil;
 
 namespace Orvix;
 
-// The milestones that ad campaigns bid on. Each is sent once for an install, and none without a valid remote configuration.
+// The milestones that ad campaigns bid on. Each is sent once for an install, and none without a valid remote
+// configuration.
 public sealed partial class SdkBridge
 {
     internal const string NewUserLevelKey = "orvix_log_finish_new_user_level";
@@ -13,13 +14,17 @@ public sealed partial class SdkBridge
     private static readonly D0Milestone[] D0Milestones =
     [
         new("orvix_d0_event_complete", "fb_mobile_rate",
-            config => (config.d0event_duration, config.d0event_int_count), () => D0Events, () => D0Events = 1),
+            config => (config.d0event_duration, config.d0event_int_count),
+            () => D0Events, () => D0Events = 1),
         new("orvix_d0_event_1_complete", "fb_mobile_tutorial_completion",
-            config => (config.d0event_duration_1, config.d0event_int_count_1), () => D0EventsExtend1, () => D0EventsExtend1 = 1),
+            config => (config.d0event_duration_1, config.d0event_int_count_1),
+            () => D0EventsExtend1, () => D0EventsExtend1 = 1),
         new("orvix_d0_event_2_complete", "fb_mobile_initiated_checkout",
-            config => (config.d0event_duration_2, config.d0event_int_count_2), () => D0EventsExtend2, () => D0EventsExtend2 = 1),
+            config => (config.d0event_duration_2, config.d0event_int_count_2),
+            () => D0EventsExtend2, () => D0EventsExtend2 = 1),
         new("orvix_d0_event_3_complete", "fb_mobile_complete_registration",
-            config => (config.d0event_duration_3, config.d0event_int_count_3), () => D0EventsExtend3, () => D0EventsExtend3 = 1),
+            config => (config.d0event_duration_3, config.d0event_int_count_3),
+            () => D0EventsExtend3, () => D0EventsExtend3 = 1),
     ];
 
     public void LogEvent1()
@@ -35,14 +40,16 @@ public sealed partial class SdkBridge
         if (OrvixEvent1Finish == 0 && isInTime && PlayGoal.Main(config, isD0).IsReached)
         {
             const string Name = "orvix_event1_complete";
-            var standardName = config.fb_event_names?.event1 is { Length: > 0 } given ? given : "fb_mobile_achievement_unlocked";
+            var standardName =
+                config.fb_event_names?.event1 is { Length: > 0 } given ? given : "fb_mobile_achievement_unlocked";
             LogMilestone(Name, toFacebook: [standardName, Name]);
             OrvixEvent1Finish = 1;
         }
 
         foreach (var (i, goal) in PlayGoal.Extras(config, isD0).Index())
         {
-            if (GetOrvixEvent1FinishIndex(i) == 0 && goal.Minutes > 0 && GamePlayTotalMinutes > goal.Minutes && goal.IsReached)
+            if (GetOrvixEvent1FinishIndex(i) == 0 && goal.Minutes > 0
+                && GamePlayTotalMinutes > goal.Minutes && goal.IsReached)
             {
                 LogMilestone($"orvix_event1_complete_{i + 1}", toFacebook: []);
                 SetOrvixEvent1FinishIndex(i);

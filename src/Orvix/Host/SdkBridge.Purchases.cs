@@ -34,7 +34,8 @@ public sealed partial class SdkBridge
 
         if (ValidRemoteConfig is { iap_to_iaa: true })
         {
-            Dictionary<string, object?> asAdRevenue = new() { ["value"] = google, ["orvix_ad_type"] = "iap", ["currency"] = currency };
+            Dictionary<string, object?> asAdRevenue =
+                new() { ["value"] = google, ["orvix_ad_type"] = "iap", ["currency"] = currency };
             LogEvent("orvix_troas_impression_revenue", asAdRevenue, IsSendThinking: true);
             LogEvent("orvix_troas_total_revenue_001", asAdRevenue, IsSendThinking: true);
         }
@@ -108,5 +109,7 @@ public sealed partial class SdkBridge
         LogFBAppEvents(name, amount, new() { ["fb_currency"] = currency });
 
     private void LogFacebookImpression(string name, double revenue) => LogFBAppEvents(
-        name, (float)(revenue * FacebookRevenueScale), new() { ["fb_currency"] = RevenueParameters.Usd, ["fb_success"] = 1 });
+        name,
+        (float)(revenue * FacebookRevenueScale),
+        new() { ["fb_currency"] = RevenueParameters.Usd, ["fb_success"] = 1 });
 }

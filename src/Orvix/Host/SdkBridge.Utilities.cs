@@ -6,7 +6,8 @@ public sealed partial class SdkBridge
 {
     private IUtilsBridge Utilities => _utilsBridge ?? throw new InvalidOperationException("The SDK did not start.");
 
-    public void SetDefaultRemoteCfg(Dictionary<string, object?> defaultCfgs) => Utilities.SetDefaultRemoteCfg(defaultCfgs);
+    public void SetDefaultRemoteCfg(Dictionary<string, object?> defaultCfgs) =>
+        Utilities.SetDefaultRemoteCfg(defaultCfgs);
 
     public Task<string> GetRemoteConfigAsync(string key) => Utilities.GetRemoteConfigAsync(key);
 

@@ -20,7 +20,9 @@ public sealed partial class OrvixLogManager
         new(Day: 7, "orvix_ac25_d7_return_user", TellFacebook: false),
     ];
 
-    /// <summary>The play clock: it counts each second of game time, and each minute sends the events that are due.</summary>
+    /// <summary>
+    /// The play clock: it counts each second of game time, and each minute sends the events that are due.
+    /// </summary>
     public IEnumerator TimeCountDown()
     {
         var second = new WaitForSeconds(1);
@@ -82,7 +84,8 @@ public sealed partial class OrvixLogManager
     }
 
     private static void LogPlayMinutes(string name, int minutes, string type) =>
-        OrvixSdk.LogEvent(name, new() { ["orvix_string_value"] = $"{minutes}m", ["orvix_type"] = type }, IsSendThinking: true);
+        OrvixSdk.LogEvent(
+            name, new() { ["orvix_string_value"] = $"{minutes}m", ["orvix_type"] = type }, IsSendThinking: true);
 
     private static void LogReturn(int day)
     {
@@ -124,7 +127,8 @@ public sealed partial class OrvixLogManager
             LogSum(ORVIX_UA_ROAS_EVENT_5, OrivxUARoasTotal150MRevenue);
         }
 
-        static void LogSum(string name, float sum) => OrvixSdk.LogEvent(name, RevenueParameters.Of(sum), IsSendThinking: true);
+        static void LogSum(string name, float sum) =>
+            OrvixSdk.LogEvent(name, RevenueParameters.Of(sum), IsSendThinking: true);
     }
 
     private sealed record ReturnDay(int Day, string Event, bool TellFacebook, Action? MarkPlayed = null);

@@ -4,7 +4,9 @@ using Orvix.Utils;
 
 namespace Orvix.OfficialPluginsBridge;
 
-/// <summary>Starts AppsFlyer. Events wait for that, and from then on are sent during the call, every value as text.</summary>
+/// <summary>
+/// Starts AppsFlyer. Events wait for that, and from then on are sent during the call, every value as text.
+/// </summary>
 public sealed class AppFlyerEventBridge : EventBaseBridge
 {
     private const int FramesBeforeCustomData = 10;
@@ -26,7 +28,8 @@ public sealed class AppFlyerEventBridge : EventBaseBridge
 
     public override void LogEvent(string key, object? obj) => WhenInitialized(() => Send(key, ObjectToDictionary(obj)));
 
-    public override void LogEvent(string key, Dictionary<string, object?> args) => WhenInitialized(() => Send(key, args));
+    public override void LogEvent(string key, Dictionary<string, object?> args) =>
+        WhenInitialized(() => Send(key, args));
 
     private static Dictionary<string, string> _convertToHashStr(Dictionary<string, object?> args)
     {

@@ -2,7 +2,9 @@ using Orvix.Utils;
 
 namespace Orvix.OfficialPluginsBridge;
 
-/// <summary>Sends in a later frame, once Firebase is ready. After a failed dependency check it drops everything.</summary>
+/// <summary>
+/// Sends in a later frame, once Firebase is ready. After a failed dependency check it drops everything.
+/// </summary>
 public sealed class FirebaseEventBridge : EventBaseBridge
 {
     private readonly App _app = App.Current;

@@ -2,7 +2,9 @@ using Orvix.Utils;
 
 namespace Orvix.OfficialPluginsBridge;
 
-/// <summary>The SDK's hold on Firebase. Whatever thread Firebase answers on, this changes and calls only on the main one.</summary>
+/// <summary>
+/// The SDK's hold on Firebase. Whatever thread Firebase answers on, this changes and calls only on the main one.
+/// </summary>
 public sealed partial class OrvixFirebaseObject
 {
     /// <summary>The name of the messaging token, as a preference key and as a user property.</summary>

@@ -8,7 +8,9 @@ public sealed class UtilsBridge : IUtilsBridge
 
     public bool IsInitialized => true;
 
-    /// <summary>Once AppsFlyer has been started, this waits for its answer. Before that the channel is unknown.</summary>
+    /// <summary>
+    /// Once AppsFlyer has been started, this waits for its answer. Before that the channel is unknown.
+    /// </summary>
     public async Task<string> GetChannel()
     {
         afScript = afScript.IsAlive() ? afScript : Scenes.FindComponent<OrvixAppFlyerObject>();

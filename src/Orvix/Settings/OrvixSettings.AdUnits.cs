@@ -84,8 +84,12 @@ public sealed partial class OrvixSettings
         if (remote.mediation_type == OrvixConstants.MediationTypeMax
             && remote.working_mode is OrvixConstants.WorkingModeUser or OrvixConstants.WorkingModeUser2)
         {
-            return HighestFirst(list.Targets(remote.target_ad_config ?? new()) ?? []).Select(target =>
-                new OrvixAdItem { adType = list.Type, adId = target.adId ?? "", ecpm = IsOther(list.Type) ? 0 : target.ecpm });
+            return HighestFirst(list.Targets(remote.target_ad_config ?? new()) ?? []).Select(target => new OrvixAdItem
+            {
+                adType = list.Type,
+                adId = target.adId ?? "",
+                ecpm = IsOther(list.Type) ? 0 : target.ecpm,
+            });
         }
 
         var ids = list.Ids(GetIdConfigByLifeTime() ?? new())?.ids ?? [];

@@ -13,7 +13,9 @@ public static partial class CSVReader
     [GeneratedRegex(@"\r\n|\n\r|\n|\r")]
     private static partial Regex LINE_SPLIT_RE { get; }
 
-    /// <summary>The rows of a built-in text resource, by column header. A row with an empty first field is skipped.</summary>
+    /// <summary>
+    /// The rows of a built-in text resource, by column header. A row with an empty first field is skipped.
+    /// </summary>
     public static List<Dictionary<string, string>> Read(string file) =>
         Parse(BuiltInResources.Load<TextAsset>(file)?.Text ?? "");
 

@@ -5,8 +5,11 @@ namespace Orvix.Utils;
 public static class OrvixUtils
 {
     /// <summary>As in "{a : 1, b : 2}".</summary>
-    public static string DictionaryToString(Dictionary<string, object?>? d) =>
-        "{" + string.Join(", ", d?.Select(entry => $"{entry.Key} : {TextOf(entry.Value)}") ?? []).TrimEnd(',', ' ') + "}";
+    public static string DictionaryToString(Dictionary<string, object?>? d)
+    {
+        var entries = d?.Select(entry => $"{entry.Key} : {TextOf(entry.Value)}") ?? [];
+        return "{" + string.Join(", ", entries).TrimEnd(',', ' ') + "}";
+    }
 
     /// <summary>The same on every device, whatever its culture; "" for null.</summary>
     internal static string TextOf(object? value) => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";

@@ -5,7 +5,9 @@ public partial interface IFacebook
 {
     bool IsInitialized { get; }
 
-    /// <summary>Every caller is called back, later, when the start has ended: also a second one, and after a failure.</summary>
+    /// <summary>
+    /// Every caller is called back, later, when the start has ended: also a second one, and after a failure.
+    /// </summary>
     void Init(Action done);
 
     void ActivateApp();

@@ -1,6 +1,8 @@
 namespace Platform;
 
-/// <summary><c>com.zulmar.android.CrashCallback</c>. Called on the plug-in's thread; the process may end right after.</summary>
+/// <summary>
+/// <c>com.zulmar.android.CrashCallback</c>. Called on the plug-in's thread; the process may end right after.
+/// </summary>
 public interface ICrashCallback
 {
     void onCrash(string error);

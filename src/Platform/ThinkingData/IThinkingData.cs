@@ -1,6 +1,8 @@
 namespace Platform;
 
-/// <summary>ThinkingData's default instance. Any thread; what it is given before it has started waits for that.</summary>
+/// <summary>
+/// ThinkingData's default instance. Any thread; what it is given before it has started waits for that.
+/// </summary>
 public interface IThinkingData
 {
     string DeviceId { get; }

@@ -49,5 +49,6 @@ internal sealed class AppsFlyerStandIn(StandInHost host) : IAppsFlyer
     public void Log(string label, string text) => host.Journal.Record(Service, "log", label, ("text", text));
 
     private void Attribute(string data, Action<string> succeed, Action<string> fail) =>
-        host.Later(Settings.Seconds ?? UsualAttributionSeconds, Settings.Fails ? () => fail(Failure) : () => succeed(data));
+        host.Later(
+            Settings.Seconds ?? UsualAttributionSeconds, Settings.Fails ? () => fail(Failure) : () => succeed(data));
 }

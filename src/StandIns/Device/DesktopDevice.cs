@@ -17,7 +17,8 @@ internal sealed class DesktopDevice(StandInSettings settings) : IDevice
 
     public string ProcessorType => ProcessorFact("model name") ?? RuntimeInformation.ProcessArchitecture.ToString();
 
-    public int ProcessorMhz => double.TryParse(ProcessorFact("cpu MHz"), CultureInfo.InvariantCulture, out var mhz) ? (int)mhz : 0;
+    public int ProcessorMhz =>
+        double.TryParse(ProcessorFact("cpu MHz"), CultureInfo.InvariantCulture, out var mhz) ? (int)mhz : 0;
 
     public int MemoryMb => (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / (1024 * 1024));
 
@@ -26,6 +27,7 @@ internal sealed class DesktopDevice(StandInSettings settings) : IDevice
     public StorageStats MeasureStorage(string path) => new(BlockSize: 1, new DriveInfo(path).AvailableFreeSpace);
 
     private static string? ProcessorFact(string name) => File.Exists(ProcessorFacts)
-        ? File.ReadLines(ProcessorFacts).FirstOrDefault(line => line.StartsWith(name, StringComparison.Ordinal))?.Split(':', 2)[^1].Trim()
+        ? File.ReadLines(ProcessorFacts)
+            .FirstOrDefault(line => line.StartsWith(name, StringComparison.Ordinal))?.Split(':', 2)[^1].Trim()
         : null;
 }

@@ -21,7 +21,8 @@ internal sealed class FirebaseStandIn(StandInHost host) : IFirebaseApp, IFirebas
 
     public void SetUserId(string userId) => host.Journal.Record(Service, "setUserId", userId);
 
-    public void SetConsent(FirebaseConsent granted) => host.Journal.Record(Service, "setConsent", null, ("granted", granted));
+    public void SetConsent(FirebaseConsent granted) =>
+        host.Journal.Record(Service, "setConsent", null, ("granted", granted));
 
     public void SetAnalyticsCollectionEnabled(bool enabled) =>
         host.Journal.Record(Service, "setAnalyticsCollectionEnabled", null, ("enabled", enabled));

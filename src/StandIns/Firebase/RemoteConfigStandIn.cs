@@ -1,6 +1,8 @@
 namespace StandIns;
 
-/// <summary>Serves "standIns.remoteConfig". It keeps no cache, so an edit of the settings shows at the next fetch.</summary>
+/// <summary>
+/// Serves "standIns.remoteConfig". It keeps no cache, so an edit of the settings shows at the next fetch.
+/// </summary>
 internal sealed class RemoteConfigStandIn(StandInHost host) : IFirebaseRemoteConfig
 {
     private const string ActiveKey = "firebase.remoteConfig";

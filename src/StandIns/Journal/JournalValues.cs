@@ -3,7 +3,9 @@ using System.Globalization;
 
 namespace StandIns;
 
-/// <summary>Makes what the game hands to a service fit for the journal, which reads it later and on its own thread.</summary>
+/// <summary>
+/// Makes what the game hands to a service fit for the journal, which reads it later and on its own thread.
+/// </summary>
 internal static class JournalValues
 {
     private const string MessagingTokenProperty = "fcm_token";

@@ -1,6 +1,8 @@
 namespace StandIns;
 
-/// <summary>Reports the process's unhandled exceptions and a stalled main loop, from its start until the app quits.</summary>
+/// <summary>
+/// Reports the process's unhandled exceptions and a stalled main loop, from its start until the app quits.
+/// </summary>
 internal sealed class CrashDetectorStandIn(StandInHost host) : ICrashDetectorPlugin, IDisposable
 {
     private const double UsualStallSeconds = 5;
@@ -28,8 +30,7 @@ internal sealed class CrashDetectorStandIn(StandInHost host) : ICrashDetectorPlu
         void Report(Action report) => ExecutionContext.Run(context, _ => EngineLog.Guard(report), null);
     }
 
-    public void makeCrash() =>
-        new Thread(() => throw new InvalidOperationException("This crash was asked for.")) { IsBackground = true }.Start();
+    public void makeCrash() => new Thread(() => throw new InvalidOperationException("This crash was asked for.")).Start();
 
     public void makeAnr() => host.App.Post(() => Task.Delay(Stall + TimeSpan.FromSeconds(1), host.App.Clock).Wait());
 
