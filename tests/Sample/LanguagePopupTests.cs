@@ -18,7 +18,6 @@ public sealed class LanguagePopupTests
         Assert.Equivalent(Enum.GetNames<LanguageManager.ELanguageType>(), list.Content!.Children.Skip(1).Select(row => row.SceneObject.Name), strict: true);
 
         list.NormalizedPosition = default;
-        game.Screenshot().Save("language-popup-end");
         game.Click("Rows/EJapanese");
         game.RunUntil(() => game.Find("LanguagePopup") is null);
 

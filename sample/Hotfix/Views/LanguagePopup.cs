@@ -20,21 +20,23 @@ internal sealed class LanguagePopup : View
         (EChineseSimplified, "简体中文"), (EChineseTraditional, "繁體中文"),
     ];
 
-    private Camera _behind = null!;
+    private View _behind = null!;
+
+    private Camera CameraBehind => _behind["Camera"].GetComponent<Camera>()!;
 
     private bool TakesInput
     {
         set => this["Panel"].GetComponent<UIGroup>()!.TakesInput = value;
     }
 
-    public async Task ShowOver(Camera behind)
+    public async Task ShowOver(View behind)
     {
         _behind = behind;
         Blur();
         await AnimatorFiller.Get(SceneObject)!.PlayBeginAni();
 
         // Hidden behind its own picture, the menu need not be drawn.
-        behind.Enabled = false;
+        CameraBehind.Enabled = false;
         TakesInput = true;
     }
 
@@ -64,9 +66,9 @@ internal sealed class LanguagePopup : View
     private void Blur()
     {
         // Drawing through a texture costs time, so the camera does it for this one picture only.
-        var blitter = _behind.GetComponent<UICameraBlitter>()!;
+        var blitter = CameraBehind.GetComponent<UICameraBlitter>()!;
         blitter.Enabled = true;
-        _behind.Render();
+        CameraBehind.Render();
         blitter.Enabled = false;
         GetComponent<UIBlur>()!.Execute(blitter._cacheRT!);
     }
@@ -75,8 +77,8 @@ internal sealed class LanguagePopup : View
     {
         TakesInput = false;
         await LanguageManager.Instance.ChangeLanguage(language);
-        Scenes.FindComponents<View>().ForEach(view => view.TranslateAgain());
-        _behind.Enabled = true;
+        _behind.TranslateAgain();
+        CameraBehind.Enabled = true;
         await AnimatorFiller.Get(SceneObject)!.PlayEndAni();
         Close();
     }
