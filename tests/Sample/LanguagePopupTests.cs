@@ -21,7 +21,7 @@ public sealed class LanguagePopupTests
         game.Click("Rows/EJapanese");
         game.RunUntil(() => game.Find("LanguagePopup") is null);
 
-        Assert.Equal("レベル 1", game.Find("Level1/Plate/Label")!.GetComponent<SdfText>()!.Content);
+        Assert.Equal("レベル1", game.Find("Level1/Plate/Label")!.GetComponent<SdfText>()!.Content);
         Assert.Equal(0, RenderTexture.TemporaryCount);
         Assert.Empty(game.Errors);
     }

@@ -57,6 +57,7 @@ internal sealed unsafe class WindowHost : IHost
 
     public void Attach(App app)
     {
+        SDL_ShowWindow(_window);
         app.Renderer.Gpu = _presenter.Gpu;
         app.Renderer.ScreenSize = PixelSize();
         App.Service<UrlOpener>().SystemOpener = url => SDL_OpenURL(url);
@@ -123,7 +124,8 @@ internal sealed unsafe class WindowHost : IHost
             scale = Math.Min(scale, ShareOfScreen * Math.Min(room.w / DesignWidth, room.h / DesignHeight));
         }
 
-        flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        // Hidden until it is known to be the window that stays.
+        flags |= SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         var window = SDL_CreateWindow(Title, (int)(DesignWidth * scale), (int)(DesignHeight * scale), flags);
         SDL_SetWindowMinimumSize(window, (int)DesignWidth / 4, (int)DesignHeight / 4);
         return window;
