@@ -17,6 +17,7 @@ internal sealed partial record GameSetup
         var server = app.Provide(new LoopbackServer());
         server.MapFolder("/content", Options.ContentFolder ?? Path.Combine(AppFolder, "content"));
         server.Map(LoginRoute.Path, new LoginRoute(Settings.Build.SigningConstant, Clock).Answer);
+        server.MapFolder("/creatives", Path.Combine(AppFolder, "creatives"));
 
         var build = Settings.Build with
         {

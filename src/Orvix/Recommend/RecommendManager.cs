@@ -18,7 +18,17 @@ public sealed partial class RecommendManager
     private readonly string _dataPath = Path.Combine(App.Current.DataPath, "orvix_recommend_cache");
     private RecommendObject? _recommendObject;
 
-    private RecommendManager() { }
+    private RecommendManager()
+    {
+        try
+        {
+            Directory.CreateDirectory(_dataPath);
+        }
+        catch (Exception error) when (error.IsFileError())
+        {
+            // Parse meets the same failure and reports it; a question about readiness must not fail.
+        }
+    }
 
     private static double SecondsNow => (WallClock.Now - Epoch).TotalSeconds;
 
