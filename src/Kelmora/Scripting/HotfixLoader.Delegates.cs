@@ -7,6 +7,7 @@ using Engine.Fluid;
 using Engine.Scripting;
 using Engine.Tweens;
 using Engine.UI;
+using Engine.Video;
 using Orvix;
 
 namespace Kelmora;
@@ -48,6 +49,7 @@ public sealed partial class HotfixLoader
         typeof(Action<FluidSolver>),
         typeof(Action<FluidEmitter, int>),
         typeof(Action<int, string>),
+        typeof(Action<VideoPlayer>),
         typeof(Action<int, string, string>),
         typeof(Action<Color>),
         typeof(Action<Vector2Int, ScriptObject>),
@@ -119,6 +121,7 @@ public sealed partial class HotfixLoader
         typeof(CollisionCallback),
         typeof(SolverCallback),
         typeof(EmitterParticleCallback),
+        typeof(VideoPlayer.PlayerHandler),
         typeof(Predicate<ScriptObject>),
         typeof(TweenSetter<Color>),
         typeof(TweenGetter<Color>),

@@ -1,4 +1,5 @@
 using System.Collections;
+using Engine.Content;
 using Orvix;
 using Qorm;
 
@@ -60,7 +61,7 @@ public sealed class Launch : Behaviour
 
     private IEnumerator LaunchGame()
     {
-        yield return null;
+        yield return AssetCatalog.Initialize();
         UILoginLoading.Instance.UpdateVersion();
         _loadingProgressProvider = new LoadingProgressProvider(UILoginLoading.Instance);
         OperateLoadingEvent(true);
@@ -68,7 +69,7 @@ public sealed class Launch : Behaviour
         LoadLanguageAndShowTips().Forget();
     }
 
-    private void InitGame() => RunGame();
+    private void InitGame() => ResourceChecker.Instance.DoWork(_loadingProgressProvider, RunGame);
 
     private void RunGame() => StartRoutine(RunOrShowFailure(IntervalRunGame()));
 

@@ -47,6 +47,7 @@ public sealed partial class SdkBridge
         }
 
         CreateMMPEventBridge().Forget();
+        InitRecommendLogic().Forget();
         if (OrvixLogUtil.OrvixMMPInited == 1)
         {
             await MainLoop.WaitUntil(() => _eventBridge is AppFlyerEventBridge);
@@ -66,6 +67,23 @@ public sealed partial class SdkBridge
         {
             LogStartupFailure("wait firebase initialize exception");
             return false;
+        }
+    }
+
+    private async Task InitRecommendLogic()
+    {
+        try
+        {
+            var text = await GetRemoteConfigAsync("orvix_recommend_config");
+            if (RecommendManager.GetInstance().Parse(text))
+            {
+                RecommendManager.LogDebug("begin prepare resource");
+                RecommendManager.GetInstance().PrepareResource();
+            }
+        }
+        catch (Exception error)
+        {
+            RecommendManager.LogDebug("init recommend logic failed, " + error.Message);
         }
     }
 

@@ -43,10 +43,16 @@ public sealed partial class SdkBridge
     public void LoadAd(string placement, BridgeAdType adType) => _adsBridge?.LoadAd(placement, adType, "");
 
     public bool IsAdsReady(string placement, BridgeAdType adType, string chanceName) =>
-        Ads.IsAdsReady(placement, adType, chanceName, lucky: true);
+        Ads.IsAdsReady(placement, adType, chanceName, lucky: true) || IsHouseAdReady(adType);
 
+    /// <summary>For an interstitial that mediation can't fill, the cross-promotion steps in if it is ready.</summary>
     public Task<BridgeAdState> TryShowAdAsync(string placement, BridgeAdType adType, string chanceName)
     {
+        if (!Ads.IsAdsReady(placement, adType, chanceName, lucky: true) && IsHouseAdReady(adType))
+        {
+            return RecommendManager.GetInstance().ShowRecommend(chanceName);
+        }
+
         BannerShowing |= adType == BridgeAdType.Banner;
         return Ads.TryShowAdAsync(placement, adType, chanceName);
     }
@@ -61,4 +67,7 @@ public sealed partial class SdkBridge
         Ads.RegisterAdCallback(placement, adType, callback);
 
     public void UnregisterAdCallback(AdCallbackToken token) => Ads.UnRegisterAdCallback(token);
+
+    private static bool IsHouseAdReady(BridgeAdType adType) =>
+        adType == BridgeAdType.Interstitial && RecommendManager.GetInstance().IsRecommendReady();
 }

@@ -84,7 +84,7 @@ public sealed partial class RecommendManager
         downloads.StartNext();
     }
 
-    private static void LogDebug(string message) => OrvixSdk.LogEvent(
+    internal static void LogDebug(string message) => OrvixSdk.LogEvent(
         OrvixLogDefine.DebugLogEventKey, new Dictionary<string, object?> { ["orvix_log_message"] = message }, IsSendThinking: true);
 
     private string CachedFile(Creative creative, RecommendItem item) =>
