@@ -21,7 +21,7 @@ internal sealed class VideoDecoder : IDisposable
     private readonly Task _decoding;
 
     public VideoDecoder(string program, string url, bool loops) =>
-        _decoding = BackgroundWork.Run(_ => Decode(program, Arguments(url, loops)));
+        _decoding = BackgroundWork.Run(stopping => Decode(program, Arguments(url, loops), stopping));
 
     /// <summary>Whether the last frame has been taken.</summary>
     public bool IsExhausted => _decoding.IsCompleted && _frames.Reader.Count == 0;
@@ -46,9 +46,10 @@ internal sealed class VideoDecoder : IDisposable
     private static string[] Arguments(string url, bool loops)
     {
         var isRemote = Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https";
+        var path = url.StartsWith("file://", StringComparison.Ordinal) ? address?.LocalPath : url;
         string[] source = isRemote
             ? ["-protocol_whitelist", "http,https,tcp,tls", "-rw_timeout", "30000000", "-i", address!.AbsoluteUri]
-            : ["-protocol_whitelist", "file", "-i", "file:" + (address is { IsFile: true } && url.StartsWith("file:") ? address.LocalPath : url)];
+            : ["-protocol_whitelist", "file", "-i", "file:" + path];
         string[] verification = address?.Scheme == "https" ? ["-tls_verify", "1"] : [];
         var scale = $"scale='min({LongestSide},iw)':'min({LongestSide},ih)':force_original_aspect_ratio=decrease";
         return
@@ -59,8 +60,9 @@ internal sealed class VideoDecoder : IDisposable
         ];
     }
 
-    private async Task Decode(string program, string[] arguments)
+    private async Task Decode(string program, string[] arguments, CancellationToken stopping)
     {
+        using var endAtQuit = stopping.Register(Dispose);
         try
         {
             using var process = Process.Start(new ProcessStartInfo(program, arguments)

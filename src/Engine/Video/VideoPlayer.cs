@@ -9,6 +9,8 @@ namespace Engine.Video;
 /// </summary>
 public sealed class VideoPlayer : Behaviour
 {
+    private static readonly AppLocal<HashSet<string>> Reported = new(() => []);
+
     private VideoDecoder? _decoder;
     private Texture? _shown;
     private double _untilNextFrame;
@@ -98,7 +100,7 @@ public sealed class VideoPlayer : Behaviour
         }
         else if (decoder.IsExhausted)
         {
-            if (decoder.Problem is { } problem)
+            if (decoder.Problem is { } problem && Reported.Value.Add(Url))
             {
                 EngineLog.Error($"The video {Url} can't be played: {problem}");
             }
@@ -108,6 +110,8 @@ public sealed class VideoPlayer : Behaviour
     }
 
     protected override void OnDisable() => Stop();
+
+    protected override void OnDestroy() => Stop();
 
     private void EndDecoding()
     {
