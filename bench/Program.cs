@@ -9,6 +9,7 @@ internal static class Program
     {
         ["events"] = EventsBench.Run,
         ["fluid"] = FluidBench.Run,
+        ["download"] = DownloadBench.Run,
         ["frame"] = FrameBench.Run,
         ["script"] = ScriptBench.Run,
         ["scroll"] = ScrollBench.Run,

@@ -1,6 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization.Metadata;
+using Engine.Content;
 using Platform;
 using StandIns;
 
@@ -32,6 +33,10 @@ internal sealed record GameSettings(BuildSettings Build, StandInSettings StandIn
         ("contentBaseUrl", "an http or https address",
             build => build.ContentBaseUrl is not { } text
                 || (Uri.TryCreate(text, UriKind.Absolute, out var url) && url.Scheme is "http" or "https")),
+        ("contentPublicKey", "a public ECDSA P-256 key, as PEM or the Base64 inside it",
+            build => build.ContentPublicKey is not { } text || IsPublicKey(text)),
+        ("trustedCertificate", "the path of a readable PEM file with a certificate in it",
+            build => build.TrustedCertificate is not { } path || WebAccess.HoldsCertificate(path)),
     ];
 
     /// <exception cref="UsageException">A file is unreadable, or a value is missing or wrong.</exception>
@@ -55,6 +60,12 @@ internal sealed record GameSettings(BuildSettings Build, StandInSettings StandIn
         }
 
         return settings;
+    }
+
+    private static bool IsPublicKey(string text)
+    {
+        using var key = CatalogHead.ReadPublicKey(text);
+        return key is not null;
     }
 
     private static JsonObject ReadObject(string path)

@@ -17,6 +17,20 @@ public sealed class WebAccess(string? trustedCertificate, LoopbackServer loopbac
 
     public bool HasNetwork => NetworkInterface.GetIsNetworkAvailable();
 
+    public static bool HoldsCertificate(string pemFile)
+    {
+        try
+        {
+            X509Certificate2Collection certificates = [];
+            certificates.ImportFromPemFile(pemFile);
+            return certificates.Count > 0;
+        }
+        catch (Exception error) when (error is CryptographicException or ArgumentException || error.IsFileError())
+        {
+            return false;
+        }
+    }
+
     public void Dispose()
     {
         if (_client.IsValueCreated)

@@ -1,0 +1,59 @@
+using System.Security.Cryptography;
+using System.Text;
+using ContentBuilder;
+using Microsoft.Extensions.Time.Testing;
+using Qorm;
+
+namespace Tests;
+
+public sealed class ContentBuilderTests : IDisposable
+{
+    private const string CipherKey = "0123456789abcdef";
+
+    private readonly TempFolder _folder = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public void Sources_become_assets_with_the_tips_ciphered_and_a_clash_of_addresses_is_refused()
+    {
+        _folder.Write($"in/{ContentSources.TipsAddress}.json", "{ \"ItemList\": [] }");
+        _folder.Write("in/Art/dot.svg", """<svg xmlns="http://www.w3.org/2000/svg" width="2" height="2"><path d="M0 0h2v2z"/></svg>""");
+        _folder.Write("in/.hidden", "");
+
+        var assets = Read(logic: _folder.Write("Logic.dll", "code"));
+
+        Assert.Equal(["Art/dot", ContentSources.LogicAddress, ContentSources.TipsAddress], assets.Keys.Order(StringComparer.Ordinal));
+        Assert.Equal("PNG"u8, assets["Art/dot"].AsSpan(1, 3));
+        Assert.Equal("{ \"ItemList\": [] }", SecurityUtils.AesDecrypt(Encoding.ASCII.GetString(assets[ContentSources.TipsAddress]), CipherKey));
+
+        File.WriteAllText(Directory.GetFiles(_folder["cache"], "*", SearchOption.AllDirectories).Single(), "kept");
+        Assert.Equal("kept"u8, Read()["Art/dot"]);
+
+        _folder.Write("in/Art/dot.txt", "");
+        Assert.Contains("\"Art/dot\"", Assert.Throws<BuildException>(() => Read()).Message);
+    }
+
+    [Fact]
+    public void Each_build_is_newer_whatever_the_clock_says_and_keeps_the_files_of_the_one_before()
+    {
+        using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
+        var build = new ContentBuild(key, new FakeTimeProvider());
+        var same = _folder["out" + ContentHost.BundlePath("same")];
+        List<long> versions = [Publish("1")];
+        File.SetLastWriteTimeUtc(same, DateTime.UnixEpoch);
+
+        versions.AddRange(Publish("2"), Publish("3"));
+
+        Assert.Equal([versions[0], versions[0] + 1, versions[0] + 2], versions);
+        Assert.Equal([false, true, true], "123".Select(text => File.Exists(_folder["out" + ContentHost.BundlePath($"{text}")])));
+        Assert.Equal(DateTime.UnixEpoch, File.GetLastWriteTimeUtc(same));
+
+        long Publish(string text) => build.Publish(
+            PackedContent.Pack(new Dictionary<string, byte[]> { ["A/a"] = Encoding.UTF8.GetBytes(text), ["B/b"] = [.. "same"u8] }),
+            _folder["out"]);
+    }
+
+    private IReadOnlyDictionary<string, byte[]> Read(string? logic = null) =>
+        ContentSources.Read(_folder["in"], logic, CipherKey, new ImportCache(_folder["cache"]).Import);
+}
