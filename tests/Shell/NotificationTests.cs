@@ -56,7 +56,7 @@ public sealed class NotificationTests : IDisposable
         var delivered = new List<string?>();
         Manager.LocalNotificationDelivered += entry => delivered.Add(entry.Notification.Title);
         Send("queued", seconds: 5);
-        Send("direct", seconds: 5);
+        Send("second", seconds: 5);
         Send("cancelled", seconds: 5);
         Manager.PendingNotifications[2].Notification.ID = 7;
         Manager.CancelScheduledNotification(7);
@@ -65,8 +65,30 @@ public sealed class NotificationTests : IDisposable
         Assert.Empty(delivered);
         _game.Advance(seconds: 1);
 
-        Assert.Equal(["direct", "queued"], delivered);
+        Assert.Equal(["second", "queued"], delivered);
         Assert.Empty(Titles("showNotification"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_systems_report_takes_an_entry_from_the_queue_only_in_the_foreground(bool hasFocus)
+    {
+        Initialize();
+        var delivered = 0;
+        Manager.LocalNotificationDelivered += _ => delivered++;
+        var notification = Manager.CreateNotification();
+        notification.DeliveryTime = WallClock.Now.AddSeconds(5);
+        Manager.Platform!.ScheduleNotification(notification);
+
+        // Due later as far as the queue knows, so that only the report can take it out.
+        notification.DeliveryTime = WallClock.Now.AddHours(1);
+        Manager.ScheduleNotification(notification);
+        _game.App.SetFocus(hasFocus);
+        _game.Advance(seconds: 6);
+
+        Assert.Single(Titles("showNotification"));
+        Assert.Equal(hasFocus ? (1, 0) : (0, 1), (delivered, Manager.PendingNotifications.Count));
     }
 
     [Fact]
@@ -127,7 +149,9 @@ public sealed class NotificationTests : IDisposable
     {
         _game.App.SetFocus(false);
         Assert.Equal("must invoke Initialize() function first", Refusal(() => Send("early", seconds: 5)));
-        Assert.Equal("must invoke Initialize function first", Refusal(() => Manager.ScheduleNotification(new AndroidGameNotification())));
+        Assert.Equal(
+            "must invoke Initialize function first",
+            Refusal(() => Manager.ScheduleNotification(new AndroidGameNotification())));
 
         Initialize();
         Assert.Equal("NotificationManager is already initialized", Refusal(() => Initialize()));

@@ -39,7 +39,8 @@ public sealed class PreLoginTests
         Assert.Equal(
             [
                 "start pre login",
-                $"pre Login:{App.Service<LoopbackServer>().Url}/client/player/login,body:{body.Replace("the-push-token-of-this-p", "***")}",
+                $"pre Login:{App.Service<LoopbackServer>().Url}/client/player/login,body:"
+                    + body.Replace("the-push-token-of-this-p", "***"),
                 "pre login response body:(23 bytes)",
                 "pre login result:Success",
                 "pre login finish:True, success:True, Cancel:False, elapsed:0ms",
@@ -154,7 +155,8 @@ public sealed class PreLoginTests
     [InlineData(SigningConstant, -301, """{"device_id":"a","fb_account":""}""", HttpStatusCode.Unauthorized)]
     [InlineData("another constant", 0, """{"device_id":"a","fb_account":""}""", HttpStatusCode.Unauthorized)]
     [InlineData(SigningConstant, 0, "[]", HttpStatusCode.BadRequest)]
-    public void The_loopback_server_checks_the_signature_and_the_time(string constant, int secondsOff, string body, HttpStatusCode expected)
+    public void The_loopback_server_checks_the_signature_and_the_time(
+        string constant, int secondsOff, string body, HttpStatusCode expected)
     {
         using var game = Start();
         var stamp = $"{game.Clock.GetUtcNow().ToUnixTimeSeconds() + secondsOff}";

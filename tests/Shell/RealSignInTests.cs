@@ -38,7 +38,10 @@ public sealed class RealSignInTests
             Assert.Contains("\"fb_account\":\"4242\"", File.ReadAllText(folder["data/ls.dat"]));
 
             folder.Write("data/inbox/push.json", """
-                { "push": { "notificationOpened": true, "data": { "te_extras": "{\"#ops_receipt_properties\":{},\"ops_url\":\"shop\"}" } } }
+                { "push": {
+                  "notificationOpened": true,
+                  "data": { "te_extras": "{\"#ops_receipt_properties\":{},\"ops_url\":\"shop\"}" }
+                } }
                 """);
             game.WaitForLog("deep link:kelmoraj://q?p=");
             game.WaitFor(() => File.ReadAllText(folder["data/services.jsonl"]).Contains("notification_clicked"));

@@ -1,3 +1,4 @@
+using Engine.Animation;
 using Kelmora;
 
 namespace Tests;
@@ -25,6 +26,29 @@ public sealed class ScriptUtilityTests
     [InlineData(null, false)]
     public void An_address_is_judged_with_its_domain_in_ASCII(string? email, bool expected) =>
         Assert.Equal(expected, EmailAddressUtils.IsValidEmail(email));
+
+    [Fact]
+    public void A_skeleton_is_driven_through_its_transform_and_a_missing_one_is_left_alone()
+    {
+        using var game = new TestGame();
+        var graphic = SceneObject.CreateUI("Cat").AddComponent<SkeletalGraphic>();
+        graphic.SkeletonData = game.Read<SkeletonData>("""{ "animations": [{ "name": "wave", "duration": 0.5 }] }""");
+        var rounds = 0;
+
+        SkeletonAnimUtils.SetAnimation(graphic.Transform, "wave", loop: true);
+        graphic.AnimationState.Current!.Complete += _ => rounds++;
+        SkeletonAnimUtils.SetAnimation(graphic.Transform, "doze", loop: false);
+        game.Advance(seconds: 1.2);
+
+        Assert.Equal(2, rounds);
+        Assert.Equal(0.5f, SkeletonAnimUtils.GetAnimationDuration(graphic.Transform, "wave"));
+        Assert.Equal(0, SkeletonAnimUtils.GetAnimationDuration(graphic.Transform, "doze"));
+        foreach (var bare in new[] { new SceneObject().Transform, null })
+        {
+            SkeletonAnimUtils.SetAnimation(bare, "wave", loop: false);
+            Assert.Equal(0, SkeletonAnimUtils.GetAnimationDuration(bare, "wave"));
+        }
+    }
 
     [Fact]
     public void A_video_is_written_once()

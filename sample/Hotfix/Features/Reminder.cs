@@ -10,6 +10,6 @@ internal static class Reminder
 
     public static void Start() => NotificationManager.Instance.Initialize(Schedule, checkIntentDataActon: null);
 
-    private static void Schedule() =>
-        NotificationManager.Instance.SendNotification("Kelmora", LanguageManager.Instance.GetText("UI_ComeBack"), WallClock.Now + Absence);
+    private static void Schedule() => NotificationManager.Instance.SendNotification(
+        "Kelmora", LanguageManager.Instance.GetText("UI_ComeBack"), WallClock.Now + Absence);
 }

@@ -38,7 +38,8 @@ public sealed partial class FBLoginManager
         if (Facebook is not { IsLoggedIn: true, UserId: { } id })
         {
             DebugUtil.LogError("login failed !!! " + DescribeFailure(result));
-            HotfixLoader.Instance.Invoke("Hotfix.Kelmora.LogicEntrance", "OpenToast", instance: null, "UI_LoginFaceBook_Fail");
+            HotfixLoader.Instance.Invoke(
+                "Hotfix.Kelmora.LogicEntrance", "OpenToast", instance: null, "UI_LoginFaceBook_Fail");
             return;
         }
 
@@ -57,7 +58,9 @@ public sealed partial class FBLoginManager
 
         Facebook.GraphGet("me?fields=name", reply =>
         {
-            var profile = string.IsNullOrEmpty(reply.Error) ? RecordJson.ReadOrNull<Dictionary<string, string>>(reply.RawResult) : null;
+            var profile = string.IsNullOrEmpty(reply.Error)
+                ? RecordJson.ReadOrNull<Dictionary<string, string>>(reply.RawResult)
+                : null;
             if (profile?.GetValueOrDefault("name") is { Length: > 0 } name)
             {
                 // The link is recorded by now, so the restart must follow whatever the game logic does with the name.

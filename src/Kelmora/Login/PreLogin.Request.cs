@@ -50,7 +50,8 @@ public sealed partial class PreLogin
     {
         using var request = new HttpRequestMessage(HttpMethod.Post, url);
         request.Content = new ByteArrayContent(Encoding.UTF8.GetBytes(body));
-        request.Headers.Add("Sign-Token", SecurityUtils.GetMd5Hash(body + App.Service<BuildSettings>().SigningConstant + timestamp));
+        var signed = body + App.Service<BuildSettings>().SigningConstant + timestamp;
+        request.Headers.Add("Sign-Token", SecurityUtils.GetMd5Hash(signed));
         request.Headers.Add("Sign-Timestamp", timestamp);
         try
         {

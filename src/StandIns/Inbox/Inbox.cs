@@ -52,13 +52,15 @@ internal sealed class Inbox(string folder)
             }
 
             var item = JsonSerializer.Deserialize(File.ReadAllText(file.FullName), StandInJson.Default.InboxItem);
-            var isOneForm = new object?[] { item?.Push, item?.DeepLink, item?.NotificationTap }.Count(form => form is not null) == 1;
+            object?[] forms = [item?.Push, item?.DeepLink, item?.NotificationTap];
+            var isOneForm = forms.Count(form => form is not null) == 1;
             complaint = isOneForm ? null : "it must hold one of \"push\", \"deepLink\" and \"notificationTap\".";
             return isOneForm ? item : null;
         }
         catch (JsonException error)
         {
-            complaint = $"{error.Path} in line {error.LineNumber + 1} is no valid JSON, unknown or of the wrong kind (see docs/stand-ins.md).";
+            complaint = $"{error.Path} in line {error.LineNumber + 1} is no valid JSON, unknown or of the wrong kind"
+                + " (see docs/stand-ins.md).";
         }
         catch (Exception error) when (error.IsFileError())
         {

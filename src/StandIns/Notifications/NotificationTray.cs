@@ -18,7 +18,9 @@ internal sealed class NotificationTray
     {
         try
         {
-            var tray = File.Exists(path) ? JsonSerializer.Deserialize(File.ReadAllBytes(path), StandInJson.Default.NotificationTray) : new();
+            var tray = File.Exists(path)
+                ? JsonSerializer.Deserialize(File.ReadAllBytes(path), StandInJson.Default.NotificationTray)
+                : new();
             return tray is not null && tray.Scheduled.Concat(tray.Displayed).All(entry => entry is not null)
                 ? tray
                 : throw new JsonException("It holds a null.");
