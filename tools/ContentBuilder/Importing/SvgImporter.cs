@@ -26,8 +26,11 @@ internal static class SvgImporter
 
         using var surface = SKSurface.Create(new SKImageInfo((int)MathF.Round(bounds.Width), (int)MathF.Round(bounds.Height)));
         surface.Canvas.DrawPicture(picture);
-        using var image = surface.Snapshot();
-        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+
+        // A backdrop that says it is opaque is drawn without blending.
+        using var pixels = surface.PeekPixels();
+        using var typed = pixels.WithAlphaType(pixels.ComputeIsOpaque() ? SKAlphaType.Opaque : pixels.AlphaType);
+        using var png = typed.Encode(SKEncodedImageFormat.Png, 100)!;
         return png.ToArray();
     }
 }

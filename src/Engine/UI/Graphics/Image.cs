@@ -35,6 +35,11 @@ public sealed class Image : Graphic
 
     internal override void Draw(in DrawContext context)
     {
+        if (context.IsOutOfSight)
+        {
+            return;
+        }
+
         if (FillAmount < 1)
         {
             context.Canvas.ClipRect(FilledPart(context.Bounds));
