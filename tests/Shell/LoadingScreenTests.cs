@@ -2,6 +2,7 @@ using Engine.Audio;
 using Engine.Drawing;
 using Kelmora;
 using Qorm;
+using SkiaSharp;
 
 namespace Tests;
 
@@ -10,6 +11,23 @@ public sealed class LoadingScreenTests
     private static readonly (string, string) Table = ("Language/Text/En", """
         [{ "key": "a", "value": "A" }, { "key": "b", "value": "B" }, { "key": "c", "value": "C" }, { "key": "bad", "value": "{0}" }]
         """);
+
+    [Fact]
+    public void A_start_shows_the_version_and_a_tip_in_the_players_language_and_ends_with_a_full_bar()
+    {
+        using var game = new TestGame("""{ "standIns": { "locale": "fr" } }""");
+        game.Launch();
+        var screen = UILoginLoading.Instance;
+
+        game.RunUntil(() => screen.tipsLabel.Content != "", withinSeconds: 1);
+        Assert.Contains(screen.tipsLabel.Content, Enumerable.Range(1, 3).Select(tip => LanguageManager.Instance.GetText($"Key_Tip_{tip}")));
+        Assert.Equal("v1.0.0", screen.Version.Content);
+
+        game.RunUntil(() => screen.IsDestroyed, withinSeconds: 1);
+        Assert.Equal(("100%", "La cuisine est ouverte\u00a0!"), (screen.progressLabel.Content, screen.tipsLabel.Content));
+        Assert.NotEmpty(screen.PlayerId.Content);
+        Assert.Empty(game.Errors);
+    }
 
     [Fact]
     public void The_bar_walks_its_stages_from_wherever_it_is()
@@ -164,6 +182,6 @@ public sealed class LoadingScreenTests
 
         var picture = game.Screenshot().Save($"loading-{width}x{height}");
 
-        Assert.DoesNotContain(SkiaSharp.SKColors.Black, picture.Pixels);
+        Assert.DoesNotContain(SKColors.Black, picture.Pixels);
     }
 }
