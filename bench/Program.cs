@@ -11,6 +11,7 @@ internal static class Program
         ["fluid"] = FluidBench.Run,
         ["download"] = DownloadBench.Run,
         ["frame"] = FrameBench.Run,
+        ["level"] = LevelBench.Run,
         ["script"] = ScriptBench.Run,
         ["scroll"] = ScrollBench.Run,
     };
