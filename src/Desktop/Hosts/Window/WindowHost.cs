@@ -48,6 +48,8 @@ internal sealed unsafe class WindowHost : IHost
             return;
         }
 
+        // Or SDL would try OpenGL once more for the window's pixels, and remake the window to do so.
+        SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
         SDL_DestroyWindow(_window);
         _window = CreateWindow(0);
         _presenter = _window is not null
