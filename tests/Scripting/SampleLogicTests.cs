@@ -20,6 +20,20 @@ public sealed class SampleLogicTests
     }
 
     [Fact]
+    public void Progress_made_just_before_the_quit_is_in_the_next_menu()
+    {
+        using var game = new TestGame().LaunchToMenu();
+        var progress = game.InvokeLogic("Progress", "get_Current");
+        HotfixLoader.Instance.Invoke("Hotfix.Kelmora.Progress", "AddCoins", progress, 20);
+        HotfixLoader.Instance.Invoke("Hotfix.Kelmora.Progress", "AddCoins", progress, 5);
+
+        game.Restart();
+        game.LaunchToMenu();
+
+        Assert.Equal("25", game.Find("Purse/Coins")!.GetComponent<SdfText>()!.Content);
+    }
+
+    [Fact]
     public void The_views_that_the_client_opens_by_name_show_and_go()
     {
         using var game = new TestGame().LaunchToMenu();

@@ -1,0 +1,97 @@
+using System.Text;
+
+namespace Tests;
+
+[Collection(nameof(RealProcesses))]
+public sealed class LogicProcessTests
+{
+    [Fact]
+    public void A_click_reaches_the_script_and_what_it_saves_just_before_the_quit_is_there_at_the_next_start()
+    {
+        // The hold on the first writes is not lifted, so it is the quit that writes.
+        using var content = new LogicContent("""
+            using Engine.UI;
+            using Qorm.ThreadStorage;
+
+            static class AccessDataChecker { static void SyncAccessDataWhenLaunch() => Launch.SyncAccessDataCallback(); }
+            static class LogicEntrance
+            {
+                static async void Enter()
+                {
+                    var (store, path) = (ThreadStorageManager.Instance, App.Current.DataPath + "/clicks");
+                    var menu = await Qorm.Res.AssetManager.Instance.LoadAsync<SceneObject>("UI/Menu");
+                    await MainLoop.WaitUntil(() => Scenes.Named("Launch") is null);
+                    menu.Instantiate().Transform.Find("Canvas/Level1").GetComponent<Button>().Clicked += () =>
+                    {
+                        store.SaveData("clicks", path, "one click");
+                        EngineLog.Info("saved");
+                    };
+                    EngineLog.Info($"ready with [{store.LoadFile2StringData(path)}]");
+                }
+            }
+            """);
+        using var data = new TempFolder();
+        using var display = new VirtualDisplay();
+        string[] arguments = ["--data", data.Path, "--content", content.Folder];
+
+        using (var first = new GameProcess(arguments, display))
+        {
+            first.WaitForLog("ready with []");
+            display.WindowOf(first).Click(new(196, 666));
+            first.WaitForLog("saved");
+            Assert.Equal(0, first.Quit());
+        }
+
+        using var second = new GameProcess([.. arguments, "--headless"]);
+        second.WaitForLog("ready with [one click]");
+    }
+
+    [Fact]
+    public void Killed_in_the_midst_of_saving_the_next_start_reads_a_whole_version()
+    {
+        // A store that has stopped writes within each save, so this process does little else than swap files.
+        using var content = new LogicContent("""
+            static class LogicEntrance
+            {
+                static void Init()
+                {
+                    var (store, path) = (Qorm.ThreadStorage.ThreadStorageManager.Instance, App.Current.DataPath + "/save");
+                    store.DestroyNow();
+                    var found = store.LoadFile2StringData(path);
+                    Console.Error.WriteLine($"found {found.Length} letters of {found.Distinct().Count()} kind");
+                    for (var round = 0; ; round++)
+                    {
+                        store.SaveData("save", path, new string((char)('a' + round % 26), 50_000));
+                        Console.Error.Write(round == 0 ? "saving\n" : "");
+                    }
+                }
+            }
+            """);
+        using var data = new TempFolder();
+
+        for (var run = 0; run < 6; run++)
+        {
+            using var game = new GameProcess(["--headless", "--data", data.Path, "--content", content.Folder]);
+            game.WaitForLog("saving");
+            game.Kill();
+            Assert.Contains(run == 0 ? "found 0 letters of 0 kind" : "found 50000 letters of 1 kind", game.Output);
+        }
+    }
+
+    [Fact]
+    public void With_a_broken_package_the_window_goes_on_drawing_and_closes_normally()
+    {
+        using var content = new LogicContent(Encoding.UTF8.GetBytes("no assembly"));
+        using var data = new TempFolder();
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(["--data", data.Path, "--content", content.Folder], display);
+        game.WaitForLog("The logic package is not a whole assembly");
+
+        // At half the size, the notice's cream panel has to be drawn anew in another place.
+        var window = display.WindowOf(game);
+        window.Resize(360, 640);
+        game.WaitFor(() => window.Screenshot() is { Width: 360 } picture && Enumerable.Range(0, 360).Count(x => picture[x, 568].Blue > 150) > 150);
+
+        Assert.Equal(0, game.Quit());
+    }
+}
