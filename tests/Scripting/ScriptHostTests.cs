@@ -1,7 +1,6 @@
 using System.Text;
 using Engine.UI;
 using Kelmora;
-using Kelmora;
 
 namespace Tests;
 
@@ -100,7 +99,7 @@ public sealed class ScriptHostTests
             _ => new LogicContent($"static class LogicEntrance {{ static void Init() {{ {fault} }} }}"),
         };
         using var game = content.CreateGame();
-        Preferences.SetInt(LanguageManager.CurrentLocalLanguageKey, (int)ELanguageType.EGerman);
+        Preferences.SetInt(LanguageManager.CurrentLocalLanguageKey, (int)LanguageManager.ELanguageType.EGerman);
         game.Launch();
 
         game.RunUntil(() => game.HasFailedToLoad && LanguageManager.Instance.IsInit, withinSeconds: 0);
