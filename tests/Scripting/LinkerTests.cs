@@ -103,6 +103,19 @@ public sealed class LinkerTests
     }
 
     [Fact]
+    public void These_singletons_and_no_others_can_be_reached()
+    {
+        var reached = ScriptBindings.Members
+            .Where(member => member is { Name: "get_Instance", DeclaringType.IsGenericType: true })
+            .Select(member => member.DeclaringType!.GenericTypeArguments[0].Name);
+
+        Assert.Equal(
+            "AnimationPlayerWrapper AssetManager ATTAgent AudioManager CookWorker CoroutineManager EventBlocker FBLoginManager "
+            + "LanguageManager LifeCycleHelper MapClickDispatcher SilenceTrigger ThreadStorageManager TimeMgr",
+            string.Join(' ', reached.Order(StringComparer.OrdinalIgnoreCase)));
+    }
+
+    [Fact]
     public void Every_callback_that_an_offered_member_takes_has_its_shape_and_convertor()
     {
         var domain = new ScriptDomain();
