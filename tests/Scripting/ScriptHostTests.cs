@@ -20,7 +20,7 @@ public sealed class ScriptHostTests
             static class AccessDataChecker { static void SyncAccessDataWhenLaunch() => EngineLog.Info("@sync"); }
             """);
         using var game = content.CreateGame();
-        game.Launch();
+        game.LaunchToLogic();
 
         game.RunUntil(() => Marks(game) == "init", withinSeconds: 0);
         game.Step();
@@ -59,7 +59,7 @@ public sealed class ScriptHostTests
     {
         using var content = new LogicContent(QuitSync);
         using var game = content.CreateGame();
-        game.Launch();
+        game.LaunchToLogic();
 
         game.RunUntil(() => HotfixLoader.Instance.IsLoadedAssembly, withinSeconds: 0);
         game.Step(frames);
@@ -74,8 +74,7 @@ public sealed class ScriptHostTests
     {
         using var content = new LogicContent(package: null);
         using var game = content.CreateGame();
-        game.Launch();
-        game.RunUntil(() => LastStartUpEvent(game) == "halvex_begin", withinSeconds: 0);
+        game.LaunchToLogic();
 
         game.Advance(seconds: 3.9);
         Assert.False(game.HasFailedToLoad);
@@ -100,7 +99,7 @@ public sealed class ScriptHostTests
         };
         using var game = content.CreateGame();
         Preferences.SetInt(LanguageManager.CurrentLocalLanguageKey, (int)LanguageManager.ELanguageType.EGerman);
-        game.Launch();
+        game.LaunchToLogic();
 
         game.RunUntil(() => game.HasFailedToLoad && LanguageManager.Instance.IsInit, withinSeconds: 0);
         var german = LanguageManager.Instance.GetText("Key_Load_Failed");

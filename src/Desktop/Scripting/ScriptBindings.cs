@@ -29,13 +29,16 @@ internal static class ScriptBindings
     private static List<MemberInfo> FindMembers()
     {
         List<MemberInfo> members = [];
-        foreach (var type in Subsystems.SelectMany(name => Assembly.Load(name).GetExportedTypes()))
+        var types = Subsystems.SelectMany(name => Assembly.Load(name).GetExportedTypes());
+        foreach (var type in types.Where(type => !IsSingletonBase(type)))
         {
-            // A singleton's Instance is offered only for a class that has something of its own to offer.
-            if (!IsSingletonBase(type) && MarkedIn(type) is { Count: > 0 } marked)
+            var marked = MarkedIn(type);
+            members.AddRange(marked);
+
+            // A singleton's Instance is offered only where there is something to call on it.
+            if (type.BaseType is { } parent && IsSingletonBase(parent) && marked.Exists(NeedsInstance))
             {
-                members.AddRange(marked);
-                members.AddRange(type.BaseType is { } parent && IsSingletonBase(parent) ? MarkedIn(parent) : []);
+                members.AddRange(MarkedIn(parent));
             }
         }
 
@@ -50,6 +53,9 @@ internal static class ScriptBindings
         var isWhole = IsMarked(type);
         return [.. type.GetMembers(PublicDeclared).Where(member => isWhole || IsMarked(member)).SelectMany(Callables).Distinct()];
     }
+
+    private static bool NeedsInstance(MemberInfo member) =>
+        member is MethodInfo { IsStatic: false } or FieldInfo { IsStatic: false };
 
     private static bool IsMarked(MemberInfo member) => member.IsDefined(typeof(ScriptApiAttribute), inherit: false);
 
