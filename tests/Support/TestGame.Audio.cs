@@ -4,6 +4,10 @@ namespace Tests;
 
 internal sealed partial class TestGame
 {
+    /// <summary>The names of the clips that are playing.</summary>
+    public IReadOnlyList<string> PlayingSounds =>
+        [.. Scenes.FindComponents<AudioSource>().Where(source => source.IsPlaying).Select(source => source.Clip!.Name)];
+
     /// <summary>Plays frames as with a sound device, and gives what the device would get: left and right in turn.</summary>
     public float[] Listen(double seconds)
     {

@@ -1,3 +1,5 @@
+using System.Numerics;
+using Engine.Drawing;
 using MiniGame.Core;
 
 namespace Tests;
@@ -13,15 +15,17 @@ internal sealed partial class TestGame
         return Scenes.FindComponent<MiniGameFluidController>()!;
     }
 
-    /// <summary>Taps the open level's pins, and plays until the win's or the loss's view takes clicks. True for a win.</summary>
+    /// <summary>Clicks one of the places of <see cref="LevelScript"/>, then lets time pass.</summary>
+    public void Tap(Vector2 place, double seconds = 0)
+    {
+        Click(LevelScript.OnScreen(place, Screen.Size.X, Screen.Size.Y));
+        Advance(seconds);
+    }
+
+    /// <summary>Plays the open level until the win's or the loss's view takes clicks. True for a win.</summary>
     public bool Play(LevelScript script)
     {
-        foreach (var (pin, seconds) in script.Taps)
-        {
-            Click(pin + "/Handle");
-            Advance(seconds);
-        }
-
+        Array.ForEach(script.Taps, tap => Tap(tap.Place, tap.Seconds));
         for (var waited = 0; (Find("GameSuccessView") ?? Find("GameFailView")) is null; waited++)
         {
             Assert.True(waited < 60, "The level was neither won nor lost.");

@@ -5,7 +5,7 @@ namespace Hotfix.Kelmora;
 /// <summary>The menu's music, and the button that switches all sound. The audio manager remembers the choice.</summary>
 internal static class SoundSwitch
 {
-    private const string Music = "Common/Audio/bgm_kitchen";
+    private const string Music = "Common/Music/bgm_kitchen";
 
     public static void Attach(Menu menu)
     {
