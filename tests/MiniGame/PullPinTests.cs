@@ -177,9 +177,11 @@ public sealed class PullPinTests : IDisposable
     private void Begin(int level, double seconds = 0, Action<MiniGameFluidController>? prepare = null)
     {
         _game.Add<EventSystem>();
-        var stage = _game.Load<SceneObject>("MiniGame/PullPin/Stage").Instantiate().Transform;
-        _level = _game.Load<SceneObject>($"MiniGame/PullPin/Level{level}").Instantiate(stage.Find("Canvas")).GetComponent<MiniGameFluidController>()!;
-        stage.Find("Hud")!.SceneObject.SetActive(false);
+        var stage = _game.Load<SceneObject>("MiniGame/PullPin/Stage");
+        stage.Transform.Find("Hud")!.SceneObject.SetActive(false);
+        _level = _game.Load<SceneObject>($"MiniGame/PullPin/Level{level}")
+            .Instantiate(stage.Instantiate().Transform.Find("Canvas"))
+            .GetComponent<MiniGameFluidController>()!;
         prepare?.Invoke(_level);
         _level.Begin();
         _game.Advance(seconds);

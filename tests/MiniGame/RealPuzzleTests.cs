@@ -28,8 +28,8 @@ public sealed class RealPuzzleTests : IDisposable
         Assert.True(window.Play(LevelScript.Winning(2)));
 
         Assert.Equal(0, game.Quit());
-        var heard = MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(_folder["heard.raw"])).ToArray();
-        var loudness = heard.Chunk(8192).Select(chunk => chunk.Max(sample => Math.Abs(sample / 32768f))).ToArray();
+        var heard = MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(_folder["heard.raw"])).ToArray();
+        var loudness = heard.Chunk(8192).Select(chunk => chunk.Max(MathF.Abs)).ToArray();
         Assert.Equal(0, loudness[0]);
         Assert.Contains(loudness, peak => peak is > 0.05f and < MusicPeak);
         Assert.Contains(loudness, peak => peak > 1.5f * MusicPeak);

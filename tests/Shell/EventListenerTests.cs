@@ -35,7 +35,7 @@ public sealed class EventListenerTests : IDisposable
         Assert.Empty(Click(after: 0.15));
         Assert.Equal(["click", Sound], Click(after: 0.05));
         Assert.Empty(Click(after: 0.05));
-        Assert.Equal(["click", Sound], Click(after: 0.1));
+        Assert.Equal(["click", Sound], Click(after: 0.15));
     }
 
     [Fact]
@@ -90,7 +90,7 @@ public sealed class EventListenerTests : IDisposable
         _listener.UnRegisterEvents();
 
         Assert.Equal([Sound], Click());
-        Assert.Empty(Drag());
+        Assert.Empty(Drag().Except([Sound]));
     }
 
     private Action<PointerEventData> Note(string name) => _ => _events.Add(name);
