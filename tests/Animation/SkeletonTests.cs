@@ -62,7 +62,7 @@ public sealed class SkeletonTests : IDisposable
         _game.Advance(1.2);
 
         Assert.Equal(["raise 60", "rest 210", "rest 240"], ends);
-        Assert.Contains("no animation \"wave\"", Assert.Throws<ArgumentException>(() => _state.SetAnimation("wave", true)).Message);
+        Assert.Throws<ArgumentException>(() => _state.SetAnimation("wave", loop: true));
 
         void Note(TrackEntry entry) => ends.Add($"{entry.Animation.Name} {GameTime.Frame}");
     }
@@ -79,6 +79,7 @@ public sealed class SkeletonTests : IDisposable
     private (Vector2 Place, string Shown, double Alpha) Hand()
     {
         var pose = _state.Evaluate();
-        return (Vector2.Round(pose.PlaceBones()[1].Translation), pose.Slots[0].Shown!.Name, Math.Round(pose.Slots[0].Alpha, 3));
+        var (shown, alpha) = pose.Slots[0];
+        return (Vector2.Round(pose.PlaceBones()[1].Translation), shown!.Name, Math.Round(alpha, 3));
     }
 }

@@ -77,7 +77,8 @@ public sealed class AudioManagerTests : IDisposable
     [Fact]
     public void Five_sources_are_kept_for_reuse_and_every_clip_is_released()
     {
-        var used = _game.RunUntil(Task.WhenAll(Enumerable.Range(0, 6).Select(_ => Audio.PlaySound(Click))), withinSeconds: 0);
+        var plays = Enumerable.Range(0, 6).Select(_ => Audio.PlaySound(Click));
+        var used = _game.RunUntil(Task.WhenAll(plays), withinSeconds: 0);
         var clip = used[0]!.Clip!;
 
         _game.Advance(seconds: 0.5);
@@ -121,7 +122,8 @@ public sealed class AudioManagerTests : IDisposable
         Assert.Empty(_game.PlayingSounds);
     }
 
-    private AudioSource Play(string address, bool loop = false) => _game.RunUntil(Audio.PlaySound(address, loop), withinSeconds: 0)!;
+    private AudioSource Play(string address, bool loop = false) =>
+        _game.RunUntil(Audio.PlaySound(address, loop), withinSeconds: 0)!;
 
     private AudioClip PlayMusic(string address)
     {

@@ -11,7 +11,7 @@ public class SoundImporterTests
         var samples = Import("""{ "tempo": 120, "peak": 0.25, "instruments": [{ "notes": ["A4:2 -", "Bb2"] }] }""");
 
         Assert.Equal(440, Cycles(second: 0), tolerance: 1.0);
-        Assert.All(samples[(int)(1.1 * Synthesiser.SampleRate)..(2 * Synthesiser.SampleRate)], sample => Assert.Equal(0, sample));
+        Assert.Equal(0, samples[(int)(1.1 * Synthesiser.SampleRate)..(2 * Synthesiser.SampleRate)].Max(Math.Abs));
         Assert.Equal(116.5, Cycles(second: 2), tolerance: 1.0);
         Assert.Equal(0.25, samples.Max(), 3);
 

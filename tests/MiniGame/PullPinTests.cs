@@ -35,7 +35,8 @@ public sealed class PullPinTests : IDisposable
             glow.Add(Array.ConvertAll(lights, light => light.Alpha));
         }
 
-        Assert.All([0, 1], pin => Assert.Equal(4, glow.Zip(glow.Skip(1)).Count(pair => pair.First[pin] < 0.9f && pair.Second[pin] >= 0.9f)));
+        Assert.All([0, 1], pin =>
+            Assert.Equal(4, glow.Zip(glow.Skip(1)).Count(pair => pair.First[pin] < 0.9f && pair.Second[pin] >= 0.9f)));
         Assert.Equal([0, 0], glow[^1]);
         Assert.Equal("idle", Chef);
         Assert.True(Part<RectTransform>("SoupPin").SceneObject.ActiveSelf);
@@ -170,9 +171,11 @@ public sealed class PullPinTests : IDisposable
         Assert.Equal(0, Part<RectTransform>("Bar").SizeDelta.Y);
     }
 
-    private static Vector2 Along(float degrees, float distance) => new Vector2(float.CosPi(degrees / 180), float.SinPi(degrees / 180)) * distance;
+    private static Vector2 Along(float degrees, float distance) =>
+        new Vector2(float.CosPi(degrees / 180), float.SinPi(degrees / 180)) * distance;
 
-    private static void AssertNear(Vector2 expected, Vector2 actual) => Assert.InRange(Vector2.Distance(expected, actual), 0, 0.01f);
+    private static void AssertNear(Vector2 expected, Vector2 actual) =>
+        Assert.InRange(Vector2.Distance(expected, actual), 0, 0.01f);
 
     private void Begin(int level, double seconds = 0, Action<MiniGameFluidController>? prepare = null)
     {

@@ -49,5 +49,6 @@ public sealed class RealPuzzleTests : IDisposable
         Assert.Equal(0, game.Quit());
     }
 
-    private GameProcess Start(params (string, string)[] environment) => new(["--data", _folder["data"]], _display, environment);
+    private GameProcess Start(params (string, string)[] environment) =>
+        new(["--data", _folder["data"]], _display, environment);
 }

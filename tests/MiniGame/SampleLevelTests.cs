@@ -60,7 +60,8 @@ public sealed class SampleLevelTests : IDisposable
     public void Backing_out_of_a_lost_level_earns_nothing_and_the_other_level_opens()
     {
         _game.OpenLevel(2);
-        Assert.False(_game.Play(new LevelScript((LevelScript.BinRampOut, 0.7), (LevelScript.Slime, 1), (LevelScript.Soup, 0))));
+        var soupIntoTheBin = new LevelScript((LevelScript.BinRampOut, 0.7), (LevelScript.Slime, 1), (LevelScript.Soup, 0));
+        Assert.False(_game.Play(soupIntoTheBin));
 
         _game.Click("Panel/Back");
         _game.Step();
@@ -101,13 +102,13 @@ public sealed class SampleLevelTests : IDisposable
             opened, liquid, opened.GetComponentInChildren<FluidSolver>()!,
             .. opened.GetComponentsInChildren<Image>().Select(image => image.Sprite?.Texture).OfType<Texture>(),
             .. opened.GetComponentsInChildren<SkeletalGraphic>().Select(figure => figure.SkeletonData!),
-            .. Scenes.FindComponents<AudioSource>().Where(source => !source.Loop).Select(source => source.Clip).OfType<AudioClip>(),
+            .. Scenes.FindComponents<AudioSource>().Select(source => source.Loop ? null : source.Clip).OfType<AudioClip>(),
         ];
         parts.AddRange(owned.Select(part => new WeakReference(part)));
         _game.Click("Hud/Back");
     }
 
-    /// <summary>What the app holds once every sound has ended. Idle audio sources are kept for reuse, so don't count.</summary>
+    /// <summary>What the app holds once every sound has ended. Audio sources are kept for reuse, and left out.</summary>
     private (int Components, int Tweens, int Cameras, int Canvases, int Colliders) Census()
     {
         _game.Advance(seconds: 3);

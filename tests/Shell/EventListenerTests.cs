@@ -18,7 +18,9 @@ public sealed class EventListenerTests : IDisposable
 
     public EventListenerTests()
     {
-        _game.SpawnCanvas("""{ "name": "Target", "rect": { "size": [400, 400] }, "components": [{ "type": "Image" }, { "type": "Button" }] }""");
+        _game.SpawnCanvas("""
+            { "name": "Target", "rect": { "size": [400, 400] }, "components": [{ "type": "Image" }, { "type": "Button" }] }
+            """);
         _target = _game.Find("Target")!.SceneObject;
         _listener = EventListener.Get(_target);
         _game.Advance(seconds: 1);

@@ -46,7 +46,7 @@ public abstract class PinObstacle : Behaviour, IFluidObstacle
 
     private protected Tween Blink() => _lightImg.TweenFade(1, GlowSeconds).SetLoops(2 * Blinks, LoopType.Yoyo);
 
-    /// <summary>A step along the pin, in UI units. Its axis is the world's, so the pin's parents must not be turned.</summary>
+    /// <summary>A step along the pin, in UI units. The axis is the world's, so no parent may be turned.</summary>
     private protected Vector2 Outwards(float distance) => _rect.Right.AsVector2() * distance;
 
     /// <summary>Starts the move with its sound. What is to follow it is appended to the result.</summary>

@@ -34,7 +34,8 @@ public sealed class WaterCollideSound : Behaviour, ISplashSound
     {
         foreach (var contact in contacts)
         {
-            if (contact.Distance < MiniGameFluidController.TouchDistance && solver.ColliderHandles[contact.BodyB] == _collider)
+            if (contact.Distance < MiniGameFluidController.TouchDistance
+                && solver.ColliderHandles[contact.BodyB] == _collider)
             {
                 _playSoundParticle.Add(solver.Simplices[contact.BodyA]);
             }

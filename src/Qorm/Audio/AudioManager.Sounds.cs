@@ -19,7 +19,7 @@ public sealed partial class AudioManager
         }
     }
 
-    /// <summary>Gives the source that plays the sound, which is reused once it stops; null when there is no such clip.</summary>
+    /// <summary>Gives the sound's source, which is reused once it stops; null when there is no such clip.</summary>
     [ScriptApi]
     public async Task<AudioSource?> PlaySound(string address, bool isLoop = false)
     {

@@ -9,6 +9,7 @@ internal sealed partial class GameWindow
 {
     private static readonly Vector2 DialogButton = new(120, -178);
     private static readonly Vector2 HudBack = new(-296, 548);
+    private static readonly Vector2 BareWall = new(-350, 160);
     private static readonly Rect Pipework = new(new(-360, -60), new(720, 560));
     private static readonly Rect ChefsCorner = new(new(-360, -520), new(720, 400));
 
@@ -43,7 +44,11 @@ internal sealed partial class GameWindow
 
         // Only under a view's shade is the wall this dark.
         SKColor button = default;
-        WaitFor("the level's end", picture => At(picture, new(-340, 100)).Red < 128 && (IsGreen(button = At(picture, DialogButton)) || IsBlue(button)));
+        WaitFor("the level's end", picture =>
+        {
+            button = At(picture, DialogButton);
+            return At(picture, BareWall).Red < 128 && (IsGreen(button) || IsBlue(button));
+        });
         return IsGreen(button);
     }
 
@@ -68,9 +73,10 @@ internal sealed partial class GameWindow
     private static int Changes(Picture before, Picture after, Rect area) => (
         from x in Enumerable.Range(0, (int)area.Width / 4)
         from y in Enumerable.Range(0, (int)area.Height / 4)
-        select area.Min + (4 * new Vector2(x, y))).Count(place => Picture.Distance(At(before, place), At(after, place)) > 48);
+        select area.Min + (4 * new Vector2(x, y)))
+        .Count(place => Picture.Distance(At(before, place), At(after, place)) > 48);
 
-    /// <summary>Waits until the pipework stays as it is while the chef moves on, as he does whenever frames are played.</summary>
+    /// <summary>Waits until the pipework is still while the chef moves, as he does whenever frames are played.</summary>
     private void WaitForRest()
     {
         const int Ripples = 40;

@@ -22,11 +22,12 @@ internal static class Synthesiser
         var noise = new Random(1);
         foreach (var (instrument, note) in notes)
         {
+            var output = samples.AsSpan(Frames(note.Start * beat));
             foreach (var frequency in note.Frequencies)
             {
                 foreach (var partial in instrument.Partials)
                 {
-                    AddTone(samples.AsSpan(Frames(note.Start * beat)), instrument, partial, frequency, note.Length * beat, noise);
+                    AddTone(output, instrument, partial, frequency, note.Length * beat, noise);
                 }
             }
         }
@@ -43,7 +44,8 @@ internal static class Synthesiser
     {
         var length = held + instrument.Release;
         var (level, falling) = ((double)instrument.Volume * partial.Level, Math.Exp(-1.0 / (partial.Decay * SampleRate)));
-        var (step, sliding) = (frequency * partial.Ratio / SampleRate, Math.Pow(2, instrument.Slide / 12 / (length * SampleRate)));
+        var step = frequency * partial.Ratio / SampleRate;
+        var sliding = Math.Pow(2, instrument.Slide / 12 / (length * SampleRate));
         double phase = 0, low = 0, band = 0;
         for (var i = 0; i < Frames(length) && level > 1e-4 && step < 0.5; i++)
         {
@@ -65,7 +67,9 @@ internal static class Synthesiser
             var swell = time < instrument.Attack ? time / instrument.Attack : 1;
             var fade = time > held ? (length - time) / instrument.Release : 1;
             output[i] += (float)(wave * level * swell * fade * fade);
-            var waver = instrument.Vibrato == 0 ? 1 : Math.Pow(2, instrument.Vibrato / 12 * double.SinPi(2 * VibratoHertz * time));
+            var waver = instrument.Vibrato == 0
+                ? 1
+                : Math.Pow(2, instrument.Vibrato / 12 * double.SinPi(2 * VibratoHertz * time));
             (phase, step, level) = (phase + (step * waver), step * sliding, level * falling);
         }
     }

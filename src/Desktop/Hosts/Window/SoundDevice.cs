@@ -47,7 +47,12 @@ internal sealed unsafe class SoundDevice : IDisposable
 
     private void Open()
     {
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = AudioMixer.Channels, freq = AudioMixer.SampleRate };
+        var format = new SDL_AudioSpec
+        {
+            format = SDL_AUDIO_F32,
+            channels = AudioMixer.Channels,
+            freq = AudioMixer.SampleRate,
+        };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             var mixer = GCHandle<AudioMixer>.ToIntPtr(_handle);

@@ -40,7 +40,8 @@ internal sealed class Pose(SkeletonData data)
         for (var i = 0; i < Bones.Length; i++)
         {
             var bone = data.Bones[i];
-            _placements[i] = Bones[i].ToParent(bone) * (bone.ParentIndex < 0 ? Matrix3x2.Identity : _placements[bone.ParentIndex]);
+            var parent = bone.ParentIndex < 0 ? Matrix3x2.Identity : _placements[bone.ParentIndex];
+            _placements[i] = Bones[i].ToParent(bone) * parent;
         }
 
         return _placements;

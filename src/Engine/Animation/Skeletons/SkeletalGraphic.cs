@@ -52,7 +52,8 @@ public sealed class SkeletalGraphic : Graphic, IDeserialized
         var bones = pose.PlaceBones();
         for (var i = 0; i < pose.Slots.Length; i++)
         {
-            if (pose.Slots[i] is { Alpha: > 0 and var alpha, Shown: { Image.Texture: { IsDestroyed: false } texture } shown })
+            var (shown, alpha) = pose.Slots[i];
+            if (alpha > 0 && shown?.Image?.Texture is { IsDestroyed: false } texture)
             {
                 var faded = context with { Color = context.Color with { A = context.Color.A * alpha } };
                 context.Canvas.Save();

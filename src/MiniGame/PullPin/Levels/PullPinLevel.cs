@@ -27,7 +27,7 @@ public abstract class PullPinLevel : MiniGameFluidController
 
     protected abstract string LoseAnimation { get; }
 
-    /// <summary>The level's own part of a win, before the chef's: it includes the happy sound and <c>preFinishLogic</c>.</summary>
+    /// <summary>A win's opening, before the chef's: it plays the happy sound and runs <c>preFinishLogic</c>.</summary>
     protected abstract void AnnounceSuccess();
 
     protected static void PlaySound(string address) => AudioManager.Instance.PlaySound(address).Forget();
