@@ -45,8 +45,22 @@ internal sealed unsafe class SoundDevice : IDisposable
         }
     }
 
+    /// <summary>Without a sound card ALSA would print a page of complaints, where one line of ours says it all.</summary>
+    private static void HushAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+        {
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+        }
+
+        [UnmanagedCallersOnly]
+        static void Ignore() { }
+    }
+
     private void Open()
     {
+        HushAlsa();
         var format = new SDL_AudioSpec
         {
             format = SDL_AUDIO_F32,
