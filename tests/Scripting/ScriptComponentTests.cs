@@ -80,6 +80,7 @@ public sealed class ScriptComponentTests
             class Pan : Behaviour;
             class Wok : Pan;
             static T Generic<T>(SceneObject target) where T : class => target.GetComponent<T>();
+            static Wok ByAddress<T>(ref T sibling) where T : Component => sibling.GetComponent<Wok>();
             static bool[] Search()
             {
                 var parent = new SceneObject();
@@ -90,7 +91,8 @@ public sealed class ScriptComponentTests
                 return
                 [
                     child.GetComponent<Pan>() == null, child.GetComponent<Wok>() == wok, child.Transform.GetComponent<Wok>() == wok,
-                    Generic<Wok>(child) == wok, group() == wok, child.GetOrAddComponent<Wok>() == wok,
+                    Generic<Wok>(child) == wok, group() == wok, ByAddress(ref wok) == wok,
+                    child.GetOrAddComponent<Wok>() == wok,
                     child.GetComponents<Wok>().Single() == wok, child.GetComponentInParent<Pan>() == pan,
                     parent.GetComponentInChildren<Wok>() == wok, parent.GetComponentsInChildren<Pan>().Single() == pan,
                     Scenes.FindComponent<Wok>() == wok, Scenes.FindComponents<Pan>().Single() == pan,

@@ -40,8 +40,9 @@ public sealed partial class ThreadStorageManager
             {
                 SaveToFile(save.FilePath, save.Text);
             }
-            catch (Exception error) when (error.IsFileError() || error is ArgumentException)
+            catch (Exception error)
             {
+                // Whatever is wrong with one save, such as its path, must not cost the others.
                 DebugUtil.LogError($"The save \"{key}\" could not be written to {save.FilePath}: {error.Message}");
                 lock (_lock)
                 {

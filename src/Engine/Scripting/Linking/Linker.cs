@@ -48,11 +48,25 @@ internal sealed partial class Linker(ScriptDomain domain, ModuleDefinition modul
             CheckUse(user, member, instruction.OpCode);
             if (instruction.OpCode != OpCodes.Ldtoken && domain.Redirections.Find(member) is { } redirection)
             {
-                instruction.Operand = HostCall(redirection, (MethodReference)reference);
-                instruction.OpCode = instruction.OpCode == OpCodes.Callvirt ? OpCodes.Call : instruction.OpCode;
+                Redirect(instruction, HostCall(redirection, (MethodReference)reference));
 
                 // A host function may ask for the script's stack, from which an inlined caller would be missing.
                 definition.NoInlining = true;
+            }
+        }
+    }
+
+    private static void Redirect(Instruction call, MethodReference host)
+    {
+        call.Operand = host;
+        if (call.OpCode == OpCodes.Callvirt)
+        {
+            call.OpCode = OpCodes.Call;
+
+            // A constrained call is handed the address of its instance, and the host function takes the instance.
+            if (call.Previous.OpCode == OpCodes.Constrained && host.Parameters.Count == 1)
+            {
+                call.Previous.OpCode = OpCodes.Ldobj;
             }
         }
     }
