@@ -26,11 +26,13 @@ internal static class ScriptBench
 
         // In turns, so that both meet the same machine.
         var turns = Enumerable.Range(0, 9)
-            .Select(_ => (Script: Samples.Take(200, inScript, 0.3).MedianMs, Host: Samples.Take(200, inHost, 0.3).MedianMs))
+            .Select(_ => (Script: MedianMs(inScript), Host: MedianMs(inHost)))
             .ToArray();
         var (scriptMs, hostMs) = (turns.Min(turn => turn.Script), turns.Min(turn => turn.Host));
         return new { ratio = Math.Round(scriptMs / hostMs, 3), linkMs, scriptMs, hostMs };
     }
+
+    private static double MedianMs(Action work) => Samples.Take(200, work, warmUpSeconds: 0.3).MedianMs;
 
     private static byte[] Read(string project) =>
         File.ReadAllBytes(Path.Combine(BenchGame.AppFolder, "..", "bin", project, "release", project + ".dll"));

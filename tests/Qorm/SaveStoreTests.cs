@@ -63,7 +63,8 @@ public sealed class SaveStoreTests
         File.WriteAllText(empty, "");
         File.WriteAllText(plain, "not ciphered");
 
-        Assert.Equal(["previous", "", "not ciphered", ""], new[] { lost, empty, plain, game.DataFile("none") }.Select(Store.LoadFile2StringData));
+        string[] paths = [lost, empty, plain, game.DataFile("none")];
+        Assert.Equal(["previous", "", "not ciphered", ""], paths.Select(Store.LoadFile2StringData));
         Assert.Contains($"Recovered file from {lost}._src to {lost} successfull!", game.Logged(LogLevel.Warning));
         Assert.False(File.Exists(lost + "._src"));
     }
@@ -145,7 +146,9 @@ public sealed class SaveStoreTests
         private static void Save(string name) => Store.SaveData(name, Path.Combine(App.Current.DataPath, name), name);
     }
 
-    /// <summary>From some operation on does nothing but fail, as if the process had died. A dying write leaves a part.</summary>
+    /// <summary>
+    /// From some operation on does nothing but fail, as if the process had died. A dying write leaves a part.
+    /// </summary>
     private sealed class FailingDisk(int failsFrom) : SaveDisk
     {
         public int Operations { get; private set; }

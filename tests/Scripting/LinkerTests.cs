@@ -44,8 +44,15 @@ public sealed class LinkerTests
         using var game = new TestGame();
         var script = new TestScript(
             """
-            record Order(int Table, LogLevel Level = LogLevel.Error, DayOfWeek Day = DayOfWeek.Friday) { public const TimeBase Base = TimeBase.Real; }
-            class Box<T> where T : EngineObject { public T Item; public void Load(Action<T> done) => Qorm.Res.AssetManager.Instance.LoadAsyncByCoroutine("", done); }
+            record Order(int Table, LogLevel Level = LogLevel.Error, DayOfWeek Day = DayOfWeek.Friday)
+            {
+                public const TimeBase Base = TimeBase.Real;
+            }
+            class Box<T> where T : EngineObject
+            {
+                public T Item;
+                public void Load(Action<T> done) => Qorm.Res.AssetManager.Instance.LoadAsyncByCoroutine("", done);
+            }
             static void NeverCalled()
             {
                 Qorm.Res.AssetManager.Instance.LoadAsync<Engine.Audio.AudioClip>("", clip => { });
@@ -58,7 +65,8 @@ public sealed class LinkerTests
             {
                 var grid = new int[2, 2] { { 1, 2 }, { 3, 0 } };
                 await foreach (var item in Stream()) { grid[1, 1] = item; }
-                return $"{new Order(grid.Cast<int>().Aggregate(0.5, (sum, next) => sum + next) > 10 ? 1 : 0)}{new Box<SceneObject>().Item}";
+                var total = grid.Cast<int>().Aggregate(0.5, (sum, next) => sum + next);
+                return $"{new Order(total > 10 ? 1 : 0)}{new Box<SceneObject>().Item}";
             }
             """,
             optimize);
@@ -123,7 +131,9 @@ public sealed class LinkerTests
 
         var missing =
             from member in ScriptBindings.Members
-            from type in member is MethodBase method ? method.GetParameters().Select(p => p.ParameterType) : [((FieldInfo)member).FieldType]
+            from type in member is MethodBase method
+                ? method.GetParameters().Select(parameter => parameter.ParameterType)
+                : [((FieldInfo)member).FieldType]
             where type.BaseType == typeof(MulticastDelegate) && !type.ContainsGenericParameters
             where member.DeclaringType!.BaseType != typeof(MulticastDelegate)
             let lack = domain.Shapes.Missing(type)

@@ -90,7 +90,8 @@ public sealed class LogicProcessTests
         // At half the size, the notice's cream panel has to be drawn anew in another place.
         var window = display.WindowOf(game);
         window.Resize(360, 640);
-        game.WaitFor(() => window.Screenshot() is { Width: 360 } picture && Enumerable.Range(0, 360).Count(x => picture[x, 568].Blue > 150) > 150);
+        game.WaitFor(() => window.Screenshot() is { Width: 360 } picture
+            && Enumerable.Range(0, 360).Count(x => picture[x, 568].Blue > 150) > 150);
 
         Assert.Equal(0, game.Quit());
     }

@@ -49,7 +49,8 @@ public sealed class NativeHookTests
     [Fact]
     public void The_opening_link_is_kept_and_a_later_one_is_raised_once_after_the_start_up_scene_is_gone()
     {
-        using var game = new TestGame(configure: setup => setup with { Options = setup.Options with { Url = "kelmoraj://gift" } });
+        using var game = new TestGame(
+            configure: setup => setup with { Options = setup.Options with { Url = "kelmoraj://gift" } });
         game.LaunchToMenu();
         List<string> seen = [AppWatcher.DeepLink];
         AppWatcher.OnDeepLinkUpdate += link => seen.AddRange([link, AppWatcher.DeepLink]);
@@ -57,6 +58,7 @@ public sealed class NativeHookTests
         game.App.ActivateDeepLink("kelmoraj://event");
 
         Assert.Equal(["kelmoraj://gift", "kelmoraj://event", "kelmoraj://event"], seen);
-        Assert.Subset(game.Logged(LogLevel.Info).ToHashSet(), new HashSet<string> { "deep link:kelmoraj://event", "absolute url:kelmoraj://gift" });
+        Assert.Contains("deep link:kelmoraj://event", game.Logged(LogLevel.Info));
+        Assert.Contains("absolute url:kelmoraj://gift", game.Logged(LogLevel.Info));
     }
 }

@@ -40,7 +40,8 @@ public sealed class SampleLogicTests
 
         game.InvokeLogic("LogicEntrance", "OpenToast", "UI_AdNotReady");
         game.InvokeLogic("LogicEntrance", "OpenToast", "UI_LoginFaceBook_Fail");
-        HotfixLoader.Instance.Invoke("Hotfix.Kelmora.GameSuccessView", "PlayOpenTween", game.InvokeLogic("GameSuccessView", "GetInstance"));
+        var view = game.InvokeLogic("GameSuccessView", "GetInstance");
+        HotfixLoader.Instance.Invoke("Hotfix.Kelmora.GameSuccessView", "PlayOpenTween", view);
         Assert.True(game.Find("GameSuccessView/Panel")!.LocalScale.X < 1);
         game.Advance(seconds: 1);
         Assert.Equal("Sign-in failed. Please try again.", game.Find("Toast/Plate/Label")!.GetComponent<SdfText>()!.Content);

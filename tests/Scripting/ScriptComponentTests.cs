@@ -90,14 +90,16 @@ public sealed class ScriptComponentTests
                 Func<Wok> group = child.GetComponent<Wok>;
                 return
                 [
-                    child.GetComponent<Pan>() == null, child.GetComponent<Wok>() == wok, child.Transform.GetComponent<Wok>() == wok,
+                    child.GetComponent<Pan>() == null, child.GetComponent<Wok>() == wok,
+                    child.Transform.GetComponent<Wok>() == wok,
                     Generic<Wok>(child) == wok, group() == wok, ByAddress(ref wok) == wok,
                     child.GetOrAddComponent<Wok>() == wok,
                     child.GetComponents<Wok>().Single() == wok, child.GetComponentInParent<Pan>() == pan,
                     parent.GetComponentInChildren<Wok>() == wok, parent.GetComponentsInChildren<Pan>().Single() == pan,
                     Scenes.FindComponent<Wok>() == wok, Scenes.FindComponents<Pan>().Single() == pan,
                     child.GetOrAddComponent<Pan>() == child.GetComponent<Pan>(),
-                    child.GetComponent<DontDestroy>() == null, parent.AddComponent<DontDestroy>() == Generic<DontDestroy>(parent),
+                    child.GetComponent<DontDestroy>() == null,
+                    parent.AddComponent<DontDestroy>() == Generic<DontDestroy>(parent),
                     child.GetComponentInParent<DontDestroy>() == parent.GetComponent<DontDestroy>(),
                 ];
             }
@@ -132,7 +134,11 @@ public sealed class ScriptComponentTests
                 protected override void OnDestroy() { }
                 public void OnAfterDeserialize() { }
             }
-            static void Add() { new SceneObject().AddComponent<Door>(); new SceneObject("door").AddComponent<Door>().SceneObject.Instantiate(); }
+            static void Add()
+            {
+                new SceneObject().AddComponent<Door>();
+                new SceneObject("door").AddComponent<Door>().SceneObject.Instantiate();
+            }
             """);
 
         script.Call("Add");

@@ -6,7 +6,8 @@ namespace Tests;
 
 public sealed class ScriptHostTests
 {
-    private const string QuitSync = """static class AccessLoader { static void SyncRemoteAccessWhenAppQuit() => EngineLog.Info("@quit"); }""";
+    private const string QuitSync =
+        """static class AccessLoader { static void SyncRemoteAccessWhenAppQuit() => EngineLog.Info("@quit"); }""";
 
     [Fact]
     public void The_entry_points_are_called_in_order_and_their_routines_run_to_the_end()
@@ -14,7 +15,13 @@ public sealed class ScriptHostTests
         using var content = new LogicContent(QuitSync + """
             static class LogicEntrance
             {
-                static IEnumerator Init() { EngineLog.Info("@init"); yield return null; yield return null; EngineLog.Info("@init done"); }
+                static IEnumerator Init()
+                {
+                    EngineLog.Info("@init");
+                    yield return null;
+                    yield return null;
+                    EngineLog.Info("@init done");
+                }
                 static IEnumerator Enter() { EngineLog.Info("@enter"); yield return null; EngineLog.Info("@enter done"); }
             }
             static class AccessDataChecker { static void SyncAccessDataWhenLaunch() => EngineLog.Info("@sync"); }
@@ -81,7 +88,7 @@ public sealed class ScriptHostTests
         game.Advance(seconds: 0.5);
 
         Assert.True(game.HasFailedToLoad);
-        Assert.Contains(game.Errors, error => error.Contains("could not be loaded in 5 attempts") && error.Contains("Assembly/HotfixDLL"));
+        Assert.Matches("could not be loaded in 5 attempts: .*Assembly/HotfixDLL", game.Errors[^1]);
     }
 
     [Theory]
@@ -110,8 +117,9 @@ public sealed class ScriptHostTests
         Assert.Contains(reason, Assert.Single(game.Errors));
     }
 
-    private static string Marks(TestGame game) =>
-        string.Join(", ", game.Logged(LogLevel.Info).Where(line => line.StartsWith('@')).Select(line => line[1..line.IndexOf('\n')]));
+    private static string Marks(TestGame game) => string.Join(", ", game.Logged(LogLevel.Info)
+        .Where(line => line.StartsWith('@'))
+        .Select(line => line[1..line.IndexOf('\n')]));
 
     private static string? LastStartUpEvent(TestGame game) => game.SentTo(ServiceNames.ThinkingData, "loading_process")
         .Select(call => call.Args["act"] as string)

@@ -46,7 +46,10 @@ public sealed class ScriptRunningTests
                 return App.Current.IsMainThread ? -1 : sum + await Ready();
             }
             static async void Fire() { await MainLoop.NextFrame(); Seen.Add("fired"); }
-            static async Task Plain() { for (var i = 0; i < 2; i++) { await MainLoop.NextFrame(); Seen.Add(GameTime.Frame); } }
+            static async Task Plain()
+            {
+                for (var i = 0; i < 2; i++) { await MainLoop.NextFrame(); Seen.Add(GameTime.Frame); }
+            }
             static async Task<T> Echo<T>(T value) { await Task.Yield(); return value; }
             static async ValueTask<int> Valued() { await MainLoop.NextFrame(); return 2; }
             static async ValueTask Bare() => await MainLoop.NextFrame();
@@ -78,7 +81,13 @@ public sealed class ScriptRunningTests
                 void IEnumerator.Reset() { }
             }
             static IEnumerator<object> Inner() { yield return new WaitForSeconds(1); Seen.Add(GameTime.Frame); }
-            static IEnumerator Outer(int first) { Seen.Add(first); yield return Inner(); yield return new Handmade(); Seen.Add(GameTime.Frame); }
+            static IEnumerator Outer(int first)
+            {
+                Seen.Add(first);
+                yield return Inner();
+                yield return new Handmade();
+                Seen.Add(GameTime.Frame);
+            }
             static void Run() => CoroutineManager.Instance.StartCoroutineCustom(Outer, 0);
             """,
             optimize);
@@ -153,7 +162,8 @@ public sealed class ScriptRunningTests
 
         Assert.Equal(Json.Replace(" ", ""), script.Call("RoundTrip", Json));
         Assert.Throws<NotSupportedException>(() => script.Call("WriteOdd"));
-        Assert.Throws<NotSupportedException>(() => new TestScript(Source, without: "RegisterCLRRedirection").Call("RoundTrip", Json));
+        var unhooked = new TestScript(Source, without: "RegisterCLRRedirection");
+        Assert.Throws<NotSupportedException>(() => unhooked.Call("RoundTrip", Json));
     }
 
     private sealed class Counting(CrossBindingAdaptor inner) : CrossBindingAdaptor

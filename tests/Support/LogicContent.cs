@@ -3,7 +3,9 @@ using Desktop;
 
 namespace Tests;
 
-/// <summary>A signed build of the sample's content with another logic package, as <c>scripts/content --logic</c> makes it.</summary>
+/// <summary>
+/// A signed build of the sample's content with another logic package, as <c>scripts/content --logic</c> makes it.
+/// </summary>
 internal sealed class LogicContent : IDisposable
 {
     private static readonly IReadOnlyDictionary<string, byte[]> SampleAssets = ContentSources.Read(
@@ -36,7 +38,8 @@ internal sealed class LogicContent : IDisposable
     public string Folder => _folder.Path;
 
     /// <summary>A game that is served this content.</summary>
-    public TestGame CreateGame() => new(configure: setup => setup with { Options = setup.Options with { ContentFolder = Folder } });
+    public TestGame CreateGame() =>
+        new(configure: setup => setup with { Options = setup.Options with { ContentFolder = Folder } });
 
     public void Dispose() => _folder.Dispose();
 }

@@ -3,7 +3,9 @@ using Microsoft.CodeAnalysis.CSharp;
 
 namespace Tests;
 
-/// <summary>Makes logic packages as a developer does: with the C# compiler, against the assemblies of the built game.</summary>
+/// <summary>
+/// Makes logic packages as a developer does: with the C# compiler, against the assemblies of the built game.
+/// </summary>
 internal static class TestPackage
 {
     private const string Usings = """
@@ -32,9 +34,12 @@ internal static class TestPackage
     public static byte[] Compile(string source, bool optimize = true, (string Name, string Source)? replacement = null)
     {
         var references = References.Where(file => Path.GetFileNameWithoutExtension(file.Display) != replacement?.Name);
-        return replacement is var (name, other)
-            ? Emit("Hotfix", [Usings, source], optimize, [.. references, MetadataReference.CreateFromImage(Emit(name, [other], true, references))])
-            : Emit("Hotfix", [Usings, source], optimize, references);
+        if (replacement is var (name, other))
+        {
+            references = [.. references, MetadataReference.CreateFromImage(Emit(name, [other], optimize, references))];
+        }
+
+        return Emit("Hotfix", [Usings, source], optimize, references);
     }
 
     private static byte[] Emit(string name, string[] sources, bool optimize, IEnumerable<MetadataReference> references)
@@ -42,8 +47,10 @@ internal static class TestPackage
         var options = new CSharpCompilationOptions(OutputKind.DynamicallyLinkedLibrary, allowUnsafe: true)
             .WithOptimizationLevel(optimize ? OptimizationLevel.Release : OptimizationLevel.Debug);
         var image = new MemoryStream();
-        var result = CSharpCompilation.Create(name, sources.Select(text => CSharpSyntaxTree.ParseText(text)), references, options).Emit(image);
-        Assert.True(result.Success, string.Join('\n', result.Diagnostics.Where(found => found.Severity == DiagnosticSeverity.Error)));
+        var trees = sources.Select(text => CSharpSyntaxTree.ParseText(text));
+        var result = CSharpCompilation.Create(name, trees, references, options).Emit(image);
+        var errors = result.Diagnostics.Where(found => found.Severity == DiagnosticSeverity.Error);
+        Assert.True(result.Success, string.Join('\n', errors));
         return image.ToArray();
     }
 }

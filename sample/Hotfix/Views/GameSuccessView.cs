@@ -28,6 +28,9 @@ internal sealed class GameSuccessView : View
         });
     }
 
-    protected override void Update() =>
-        _rays.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(RayDegreesPerSecond * GameTime.Scaled));
+    protected override void Update()
+    {
+        var angle = float.DegreesToRadians(RayDegreesPerSecond * GameTime.Scaled);
+        _rays.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, angle);
+    }
 }

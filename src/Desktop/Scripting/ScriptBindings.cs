@@ -51,7 +51,8 @@ internal static class ScriptBindings
     private static List<MemberInfo> MarkedIn(Type type)
     {
         var isWhole = IsMarked(type);
-        return [.. type.GetMembers(PublicDeclared).Where(member => isWhole || IsMarked(member)).SelectMany(Callables).Distinct()];
+        var marked = type.GetMembers(PublicDeclared).Where(member => isWhole || IsMarked(member));
+        return [.. marked.SelectMany(Callables).Distinct()];
     }
 
     private static bool NeedsInstance(MemberInfo member) =>

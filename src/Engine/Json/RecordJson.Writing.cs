@@ -55,7 +55,8 @@ public static partial class RecordJson
                 json.WriteStringValue(time);
                 break;
             case IDictionary map:
-                WriteObject(json, map.Keys.Cast<object>().Select(key => (FormattableString.Invariant($"{key}"), map[key])));
+                var keys = map.Keys.Cast<object>();
+                WriteObject(json, keys.Select(key => (FormattableString.Invariant($"{key}"), map[key])));
                 break;
             case IEnumerable items:
                 json.WriteStartArray();

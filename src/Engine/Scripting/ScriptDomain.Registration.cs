@@ -47,7 +47,9 @@ public sealed partial class ScriptDomain
         Shapes.AddShape(shape);
     }
 
-    /// <summary>Lets the package hand over callbacks of that named type, provided that its shape is registered.</summary>
+    /// <summary>
+    /// Lets the package hand over callbacks of that named type, provided that its shape is registered.
+    /// </summary>
     public void RegisterDelegateConvertor(Type nativeType)
     {
         ThrowIfLinked();

@@ -1,7 +1,9 @@
 using Kelmora;
 using Qorm.Singleton;
 
-/// <summary>A ticker: it reports the scaled seconds for which it has run, every tenth of a second or a little more.</summary>
+/// <summary>
+/// A ticker: it reports the scaled seconds for which it has run, every tenth of a second or a little more.
+/// </summary>
 public sealed class CookWorker : SingletonMono<CookWorker>
 {
     private const float CheckInterval = 0.1f;

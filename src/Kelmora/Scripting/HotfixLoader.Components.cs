@@ -28,7 +28,8 @@ public sealed partial class HotfixLoader
     }
 
     public static T? GetComponent<T>(SceneObject? target)
-        where T : class => Origin<T>.IsScript ? GetComponents<T>(target).FirstOrDefault() : Live(target).GetComponent<T>();
+        where T : class =>
+        Origin<T>.IsScript ? GetComponents<T>(target).FirstOrDefault() : Live(target).GetComponent<T>();
 
     public static T? GetComponent<T>(Component sibling)
         where T : class => GetComponent<T>(sibling.SceneObject);
@@ -42,8 +43,8 @@ public sealed partial class HotfixLoader
         : Live(target).GetComponents<T>();
 
     public static T? GetComponentInParent<T>(SceneObject? target)
-        where T : class =>
-        GetComponent<T>(target) ?? (target!.Transform.Parent is { } parent ? GetComponentInParent<T>(parent.SceneObject) : null);
+        where T : class => GetComponent<T>(target)
+        ?? (target!.Transform.Parent is { } parent ? GetComponentInParent<T>(parent.SceneObject) : null);
 
     public static T? GetComponentInChildren<T>(SceneObject? target, bool includeInactive)
         where T : class => GetComponentsInChildren<T>(target, includeInactive).FirstOrDefault();
@@ -63,8 +64,9 @@ public sealed partial class HotfixLoader
     private static List<T> Exactly<T>(IEnumerable<ComponentAdapter.Adaptor> adaptors) =>
         [.. adaptors.Select(adaptor => adaptor.Instance).Where(instance => instance?.GetType() == typeof(T)).Cast<T>()];
 
-    private static SceneObject Live(SceneObject? target) =>
-        target.IsAlive() ? target : throw new NullReferenceException("The scene object is missing or has been destroyed.");
+    private static SceneObject Live(SceneObject? target) => target.IsAlive()
+        ? target
+        : throw new NullReferenceException("The scene object is missing or has been destroyed.");
 
     private static class Origin<T>
     {

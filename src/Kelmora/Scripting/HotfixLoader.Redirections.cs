@@ -58,7 +58,7 @@ public sealed partial class HotfixLoader
             var parameters = Array.ConvertAll(native.GetParameters(), parameter => parameter.ParameterType);
             var host = typeof(HotfixLoader).GetMethod(
                 hostName, native.GetGenericArguments().Length, native.IsStatic ? parameters : [owner, .. parameters]);
-            domain.RegisterRedirection(native, host ?? throw new MissingMethodException($"No host function for {native}."));
+            domain.RegisterRedirection(native, host ?? throw new MissingMethodException($"Nothing replaces {native}."));
         }
     }
 

@@ -88,7 +88,8 @@ public sealed partial class HotfixLoader : SingletonMono<HotfixLoader>
             AssetCatalog.Release(load);
             if (attempt == LoadAttempts)
             {
-                throw new ScriptPackageException($"The logic package could not be loaded in {LoadAttempts} attempts: {reason}");
+                throw new ScriptPackageException(
+                    $"The logic package could not be loaded in {LoadAttempts} attempts: {reason}");
             }
 
             yield return new WaitForSeconds(SecondsBetweenAttempts);

@@ -9,7 +9,9 @@ public sealed partial class ThreadStorageManager
     private Dictionary<string, PendingSave> itemsToProcess = [];
     private Task? _storageTask;
 
-    /// <summary>Ends the writer and writes all that waits. From then on, each save is written before it returns.</summary>
+    /// <summary>
+    /// Ends the writer and writes all that waits. From then on, each save is written before it returns.
+    /// </summary>
     public void StopTasks()
     {
         _cancellationTokenSource.Cancel();

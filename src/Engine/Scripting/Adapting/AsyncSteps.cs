@@ -44,9 +44,11 @@ public static class AsyncSteps
     public static void Start<TMachine>(ref AsyncVoidMethodBuilder builder, ref TMachine machine)
         where TMachine : IAsyncStateMachine => RunFirstStep(machine);
 
-    public static void Await<TBuilder, TAwaiter, TMachine>(ref TBuilder builder, ref TAwaiter awaiter, ref TMachine machine)
+    public static void Await<TBuilder, TAwaiter, TMachine>(
+        ref TBuilder builder, ref TAwaiter awaiter, ref TMachine machine)
         where TAwaiter : INotifyCompletion
-        where TMachine : IAsyncStateMachine => awaiter.OnCompleted(ScriptDomain.Adapt<IAsyncStateMachine>(machine).MoveNext);
+        where TMachine : IAsyncStateMachine =>
+        awaiter.OnCompleted(ScriptDomain.Adapt<IAsyncStateMachine>(machine).MoveNext);
 
     internal static Redirections CreateRedirections()
     {
@@ -56,14 +58,18 @@ public static class AsyncSteps
         {
             var builder = start.GetParameters()[0].ParameterType.GetElementType()!;
             redirections.Add(builder.GetMethod(nameof(AsyncTaskMethodBuilder.Start))!, start);
-            redirections.Add(builder.GetMethod(nameof(AsyncTaskMethodBuilder.AwaitOnCompleted))!, awaitStep, isOverOwner: true);
-            redirections.Add(builder.GetMethod(nameof(AsyncTaskMethodBuilder.AwaitUnsafeOnCompleted))!, awaitStep, isOverOwner: true);
+            foreach (MethodInfo native in builder.GetMember("Await*"))
+            {
+                redirections.Add(native, awaitStep, isOverOwner: true);
+            }
         }
 
         return redirections;
     }
 
-    /// <summary>Any builder's start will do: all it adds is that the step's changes to the contexts are undone.</summary>
+    /// <summary>
+    /// Any builder's start will do: all it adds is that the step's changes to the contexts are undone.
+    /// </summary>
     private static void RunFirstStep(IAsyncStateMachine machine)
     {
         var adaptor = ScriptDomain.Adapt(machine);

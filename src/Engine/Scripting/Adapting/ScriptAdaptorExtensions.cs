@@ -6,6 +6,7 @@ public static class ScriptAdaptorExtensions
     public static string ScriptText(this IScriptAdaptor adaptor) => adaptor.Instance switch
     {
         null => adaptor.GetType().FullName!,
-        var instance => new ScriptMethod<Func<string>>(nameof(ToString)).Of(instance)?.Invoke() ?? instance.GetType().FullName!,
+        var instance => new ScriptMethod<Func<string>>(nameof(ToString)).Of(instance)?.Invoke()
+            ?? instance.GetType().FullName!,
     };
 }

@@ -1,6 +1,8 @@
 namespace Engine.Scripting;
 
-/// <summary>A method that an adaptor forwards to its script object. It is looked up once, also when there is none.</summary>
+/// <summary>
+/// A method that an adaptor forwards to its script object. It is looked up once, also when there is none.
+/// </summary>
 /// <param name="names">The names to try, in order. Methods of native base classes don't count.</param>
 public sealed class ScriptMethod<TDelegate>(params string[] names)
     where TDelegate : Delegate

@@ -3,7 +3,9 @@ using Mono.Cecil;
 
 namespace Engine.Scripting;
 
-/// <summary>Finds what a package refers to where the runtime finds it. Writing a constant of a host's enum asks for it.</summary>
+/// <summary>
+/// Finds what a package refers to where the runtime finds it. Writing a constant of a host's enum asks for it.
+/// </summary>
 internal sealed class HostAssemblyResolver : IAssemblyResolver
 {
     private readonly Dictionary<string, AssemblyDefinition> _read = [];
@@ -15,7 +17,7 @@ internal sealed class HostAssemblyResolver : IAssemblyResolver
         if (!_read.TryGetValue(name.Name, out var assembly))
         {
             var file = Assembly.Load(name.Name).Location;
-            _read[name.Name] = assembly = AssemblyDefinition.ReadAssembly(file, new ReaderParameters { AssemblyResolver = this });
+            _read[name.Name] = assembly = AssemblyDefinition.ReadAssembly(file, new() { AssemblyResolver = this });
         }
 
         return assembly;

@@ -9,7 +9,9 @@ internal sealed partial class Linker
 
     private readonly Dictionary<Assembly, bool> _needsNoCheck = [];
 
-    /// <summary>A script's component is never on a scene object itself, so its native base must have an adaptor.</summary>
+    /// <summary>
+    /// A script's component is never on a scene object itself, so its native base must have an adaptor.
+    /// </summary>
     private void CheckBase(Type type)
     {
         if (type.BaseType is { } parent
@@ -32,7 +34,7 @@ internal sealed partial class Linker
 
         if (owner.Assembly != typeof(App).Assembly && !domain.Bindings.Contains(member))
         {
-            _problems.Add($"{DisplayName.Of(member)} is not offered to the game logic (used in {DisplayName.Of(user)}).");
+            Refuse("is not offered to the game logic");
             return;
         }
 
@@ -40,9 +42,11 @@ internal sealed partial class Linker
         {
             if (IsCallback(handed) && domain.Shapes.Missing(handed) is { } missing)
             {
-                _problems.Add($"{DisplayName.Of(member)} needs {missing}, which is not registered (used in {DisplayName.Of(user)}).");
+                Refuse($"needs {missing}, which is not registered");
             }
         }
+
+        void Refuse(string why) => _problems.Add($"{DisplayName.Of(member)} {why} (used in {DisplayName.Of(user)}).");
     }
 
     private static Type[] TypesHandedTo(MemberInfo member, OpCode use) => member switch

@@ -27,7 +27,8 @@ internal sealed partial class Linker(ScriptDomain domain, ModuleDefinition modul
 
         if (_problems.Count > 0)
         {
-            throw new ScriptPackageException($"The logic package can't be linked:\n  {string.Join("\n  ", _problems.Distinct())}");
+            var lines = _problems.Distinct().Prepend("The logic package can't be linked:");
+            throw new ScriptPackageException(string.Join("\n  ", lines));
         }
     }
 

@@ -14,14 +14,16 @@ internal sealed class PackageImage
     {
         try
         {
-            var headers = new PEHeaders(new MemoryStream(bytes));
-            if (headers.SectionHeaders.Any(section => (long)section.PointerToRawData + section.SizeOfRawData > bytes.Length))
+            var sections = new PEHeaders(new MemoryStream(bytes)).SectionHeaders;
+            if (sections.Any(section => (long)section.PointerToRawData + section.SizeOfRawData > bytes.Length))
             {
                 throw new BadImageFormatException("It is cut short.");
             }
 
             using var module = ModuleDefinition.ReadModule(new MemoryStream(bytes));
-            return module.Assembly is null ? throw new BadImageFormatException("It has no manifest.") : new PackageImage(bytes);
+            return module.Assembly is null
+                ? throw new BadImageFormatException("It has no manifest.")
+                : new PackageImage(bytes);
         }
         catch (Exception error)
         {
@@ -38,7 +40,8 @@ internal sealed class PackageImage
         try
         {
             using var resolver = new HostAssemblyResolver();
-            using var module = ModuleDefinition.ReadModule(new MemoryStream(_bytes), new() { AssemblyResolver = resolver });
+            var reading = new ReaderParameters { AssemblyResolver = resolver };
+            using var module = ModuleDefinition.ReadModule(new MemoryStream(_bytes), reading);
             new Linker(domain, module, inspection.Load(_bytes).ManifestModule).Run();
             var linked = new MemoryStream();
             module.Write(linked);

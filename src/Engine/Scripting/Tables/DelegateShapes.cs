@@ -20,7 +20,7 @@ internal sealed class DelegateShapes
             return $"the delegate shape ({arguments}) -> {DisplayName.Of(signature[^1])} of {DisplayName.Of(callback)}";
         }
 
-        return IsPlain(callback) || _convertors.Exists(native => IsSameGenericType(native, callback) || native == callback)
+        return IsPlain(callback) || _convertors.Exists(native => Covers(native, callback))
             ? null
             : $"a delegate convertor for {DisplayName.Of(callback)}";
     }

@@ -17,7 +17,9 @@ public sealed class ComponentAdapter : CrossBindingAdaptor
         return adaptor;
     }
 
-    /// <summary>Sits on the scene object in the script object's place, and forwards Awake, Start and Update to it.</summary>
+    /// <summary>
+    /// Sits on the scene object in the script object's place, and forwards Awake, Start and Update to it.
+    /// </summary>
     public sealed class Adaptor : Behaviour, IScriptAdaptor, IDeserialized
     {
         private static readonly AppLocal<HashSet<Type>> Reviewed = new(() => []);
@@ -33,8 +35,8 @@ public sealed class ComponentAdapter : CrossBindingAdaptor
 
         public override string ToString() => this.ScriptText();
 
-        void IDeserialized.OnAfterDeserialize() =>
-            EngineLog.Warning($"The copy of \"{SceneObject.Name}\" lacks its script component: add it with AddComponent.");
+        void IDeserialized.OnAfterDeserialize() => EngineLog.Warning(
+            $"The copy of \"{SceneObject.Name}\" lacks its script component: add it with AddComponent.");
 
         internal void StandFor(ScriptDomain domain, Behaviour instance)
         {
@@ -46,7 +48,9 @@ public sealed class ComponentAdapter : CrossBindingAdaptor
             }
         }
 
-        /// <summary>Runs the script's Awake, once: on an inactive object, the engine's own call is still to come.</summary>
+        /// <summary>
+        /// Runs the script's Awake, once: on an inactive object, the engine's own call is still to come.
+        /// </summary>
         internal void Wake()
         {
             if (Instance is not null && !_hasWoken)
@@ -69,10 +73,12 @@ public sealed class ComponentAdapter : CrossBindingAdaptor
                 .Where(method => method.GetBaseDefinition().DeclaringType == typeof(Behaviour))
                 .Select(method => method.Name)
                 .Except([nameof(Awake), nameof(Start), nameof(Update)]);
-            var handlers = script.GetInterfaces().Where(type => type.Assembly == typeof(App).Assembly).Select(type => type.Name);
+            var handlers = script.GetInterfaces()
+                .Where(type => type.Assembly == typeof(App).Assembly)
+                .Select(type => type.Name);
             if (string.Join(", ", overridden.Concat(handlers)) is { Length: > 0 } idle)
             {
-                EngineLog.Warning($"{script}: the engine calls only Awake, Start and Update on a script component, never {idle}.");
+                EngineLog.Warning($"{script}: a script component gets only Awake, Start and Update, never {idle}.");
             }
         }
 

@@ -14,8 +14,10 @@ public sealed class CoroutineAdapter : CrossBindingAdaptor
 
     public sealed class Adaptor(ScriptDomain domain, object instance) : IEnumerator<object?>, IScriptAdaptor
     {
-        private readonly ScriptMethod<Func<object?>> _current = new("get_Current", "System.Collections.IEnumerator.get_Current");
-        private readonly ScriptMethod<Func<bool>> _moveNext = new("MoveNext", "System.Collections.IEnumerator.MoveNext");
+        private const string Explicit = "System.Collections.IEnumerator.";
+
+        private readonly ScriptMethod<Func<object?>> _current = new("get_Current", Explicit + "get_Current");
+        private readonly ScriptMethod<Func<bool>> _moveNext = new("MoveNext", Explicit + "MoveNext");
         private readonly ScriptMethod<Action> _reset = new("Reset");
         private readonly ScriptMethod<Action> _dispose = new("Dispose", "System.IDisposable.Dispose");
 
