@@ -1,6 +1,5 @@
+using System.Text;
 using System.Text.Json;
-using ContentBuilder;
-using Engine.Content;
 
 namespace Tests;
 
@@ -30,18 +29,7 @@ public sealed class ContentProcessTests : IDisposable
         Assert.Equal(trusted, File.ReadAllBytes(_folder["data/content/current.catalog"]));
     }
 
-    /// <summary>The sample's content and one more asset, signed with the key that the app was built with.</summary>
-    private void Publish(string news)
-    {
-        var sample = Catalog.ReadKept(File.ReadAllBytes(Path.Combine(Repository.AppFolder, "shipped", Catalog.FirstFileName)), null);
-        var bundles = sample.Bundles.Select(bundle => File.ReadAllBytes(Path.Combine(Repository.AppFolder, "content/Release", bundle.FileName))).ToList();
-        var assets = sample.Assets.ToDictionary(
-            asset => asset.Key, asset => bundles[asset.Value.Bundle].AsSpan(asset.Value.Offset, asset.Value.Length).ToArray());
-        assets["News/today"] = System.Text.Encoding.UTF8.GetBytes(news);
-
-        using var key = SigningKey.Open(Path.Combine(Repository.Root, ".keys", "content.pem"));
-        new ContentBuild(key, TimeProvider.System).Publish(PackedContent.Pack(assets), _folder["out"]);
-    }
+    private void Publish(string news) => SampleContent.PublishWith("News/today", Encoding.UTF8.GetBytes(news), _folder["out"]);
 
     /// <summary>Plays until the logic has entered the game.</summary>
     private (string[] Milestones, string[] Failures) Play()
