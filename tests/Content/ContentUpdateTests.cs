@@ -231,6 +231,20 @@ public sealed class ContentUpdateTests : IDisposable
         Assert.Empty(game.Errors);
     }
 
+    [Fact]
+    public void The_start_that_brings_new_texts_plays_with_them()
+    {
+        using var folder = new TempFolder();
+        SampleContent.PublishWith("Language/Text/En", [.. """[{ "key": "UI_Sound", "value": "Noise" }]"""u8], folder.Path);
+        using var game = new TestGame(
+            """{ "standIns": { "locale": "en" } }""", setup => setup with { Options = setup.Options with { ContentFolder = folder.Path } });
+
+        game.Launch();
+        game.RunUntil(() => Scenes.Named("Game") is not null, withinSeconds: double.MaxValue);
+
+        Assert.Equal("Noise", LanguageManager.Instance.GetText("UI_Sound"));
+    }
+
     private static byte[] Flip(byte[] bytes) => [.. bytes[..^1], (byte)~bytes[^1]];
 
     private static byte[] Edit(HttpCall call, Func<CatalogHead, CatalogHead> edit) => edit(CatalogHead.Parse(call.File)!).ToLine();

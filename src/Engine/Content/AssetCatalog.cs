@@ -14,6 +14,9 @@ public static class AssetCatalog
     public static IReadOnlyList<ResourceLocator> Locators =>
         Store.Value.InUse is { } catalog ? [new ResourceLocator(catalog)] : [];
 
+    /// <summary>Of the catalog in use; null before the initialisation. It rises when an update comes into use.</summary>
+    public static long? Version => Store.Value.InUse?.Head.Version;
+
     /// <summary>Gives the address that a remote file is really fetched from.</summary>
     public static Func<ResourceLocation, string>? LocationTransform
     {

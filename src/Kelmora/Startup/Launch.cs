@@ -15,6 +15,7 @@ public sealed class Launch : Behaviour
 
     private LoadingProgressProvider _loadingProgressProvider = null!;
     private float _loadingBeginTime;
+    private long? _versionAtStart;
     private PreLogin? _preLogin;
 
     /// <summary>Whether this device is in the debug-device list. It opens the debug log.</summary>
@@ -62,6 +63,7 @@ public sealed class Launch : Behaviour
     private IEnumerator LaunchGame()
     {
         yield return AssetCatalog.Initialize();
+        _versionAtStart = AssetCatalog.Version;
         UILoginLoading.Instance.UpdateVersion();
         _loadingProgressProvider = new LoadingProgressProvider(UILoginLoading.Instance);
         OperateLoadingEvent(true);
@@ -88,8 +90,14 @@ public sealed class Launch : Behaviour
     {
         UILoginLoading.Instance.UpdateVersion();
         EventUtils.Instance.SendLoadingProcessEvent("halvex_begin");
+        var texts = ReloadLanguageIfUpdated();
         yield return HotfixLoader.Instance.InitLoad();
         EventUtils.Instance.SendLoadingProcessEvent("halvex_end");
+        while (!texts.IsCompleted)
+        {
+            yield return null;
+        }
+
         yield return HotfixInit();
         EventUtils.Instance.SendLoadingProcessEvent("init_hotfix_end");
         _preLogin!.TryCancel();
@@ -99,6 +107,14 @@ public sealed class Launch : Behaviour
         }
 
         SyncAccessDataWhenLaunch();
+    }
+
+    /// <summary>The loading screen's texts are from before the update, and new logic must not meet an old table.</summary>
+    private Task ReloadLanguageIfUpdated()
+    {
+        var reload = AssetCatalog.Version == _versionAtStart ? Task.CompletedTask : LanguageManager.Instance.LoadLocalLanguage();
+        reload.Forget();
+        return reload;
     }
 
     private static IEnumerator HotfixInit() => RunLogicEntrance("Init");
