@@ -1,5 +1,5 @@
+using Engine.Content;
 using Kelmora;
-using Orvix;
 
 namespace Tests;
 
@@ -8,14 +8,12 @@ internal static class ContentCheck
     /// <summary>Starts the start-up's content check by itself, behind the real loading screen. The task ends with it.</summary>
     public static Task BeginContentCheck(this TestGame game)
     {
-        SdkBridge.Initialize();
-        game.App.Start("Launch");
-        Scenes.FindComponent<Launch>()!.Enabled = false;
-        game.Finish(Engine.Content.AssetCatalog.Initialize());
+        var screen = game.ShowLoadingScreen();
+        game.Finish(AssetCatalog.Initialize());
         game.Advance(seconds: 1);
 
         var done = new TaskCompletionSource();
-        ResourceChecker.Instance.DoWork(new LoadingProgressProvider(UILoginLoading.Instance), done.SetResult);
+        ResourceChecker.Instance.DoWork(new LoadingProgressProvider(screen), done.SetResult);
         return done.Task;
     }
 
@@ -23,7 +21,7 @@ internal static class ContentCheck
     public static string[] CheckContent(this TestGame game)
     {
         game.Restart();
-        var calls = game.CallsDuring(() => game.RunUntil(game.BeginContentCheck(), withinSeconds: double.MaxValue));
+        var calls = game.CallsDuring(() => game.RunUntil(game.BeginContentCheck()));
         return
         [
             .. calls.Where(call => call is { Service: "thinkingdata", Name: "loading_process" })

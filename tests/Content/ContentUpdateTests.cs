@@ -123,17 +123,21 @@ public sealed class ContentUpdateTests : IDisposable
         _host.Server.Fault = call => call.Path == LargePath ? call.Stall(after: 50_000) : null;
         game.Restart();
         game.BeginContentCheck();
-        game.RunUntil(() => _host.BundleCalls.Any(call => call.Path == LargePath), withinSeconds: double.MaxValue);
-        var part = new Func<FileInfo>(() => new FileInfo(game.DataFile("content/" + Path.GetFileName(LargePath) + ".part")));
-        game.RunUntil(() => part() is { Exists: true, Length: 50_000 } && UILoginLoading.Instance.progressImage.FillAmount > 0.44f, double.MaxValue);
-        Assert.InRange(UILoginLoading.Instance.progressImage.FillAmount, 0.44f, 0.71f);
+        var part = game.DataFile("content/" + Path.GetFileName(LargePath) + ".part");
+        game.RunUntil(() => new FileInfo(part) is { Exists: true, Length: 50_000 });
+        game.RunUntil(() =>
+        {
+            game.Advance(seconds: 0.1);
+            return UILoginLoading.Instance.progressImage.FillAmount > 0.44f;
+        });
+        Assert.InRange(UILoginLoading.Instance.progressImage.FillAmount, 0.44f, 0.5f);
 
         game.App.SetPaused(true);
         game.Restart();
         AssertIsOld(game);
         if (damageThePart)
         {
-            File.WriteAllBytes(part().FullName, new byte[50_000]);
+            File.WriteAllBytes(part, new byte[50_000]);
         }
 
         _host.Server.Fault = null;
@@ -240,7 +244,7 @@ public sealed class ContentUpdateTests : IDisposable
             """{ "standIns": { "locale": "en" } }""", setup => setup with { Options = setup.Options with { ContentFolder = folder.Path } });
 
         game.Launch();
-        game.RunUntil(() => Scenes.Named("Game") is not null, withinSeconds: double.MaxValue);
+        game.RunUntil(() => Scenes.Named("Game") is not null);
 
         Assert.Equal("Noise", LanguageManager.Instance.GetText("UI_Sound"));
     }

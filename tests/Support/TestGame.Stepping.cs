@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Engine.Content;
 using StandIns;
 
 namespace Tests;
@@ -26,8 +27,8 @@ internal sealed partial class TestGame
     /// <summary>
     /// Steps until the condition holds. For what also waits on real sockets, files or threads: after
     /// <paramref name="withinSeconds"/> of game time the clock stands still and empty frames are played, so that a busy
-    /// machine can't run the game's time-outs out. It also stands still during the start-up's pre-login, which therefore
-    /// always ends as its server has it end.
+    /// machine can't run the game's time-outs out. It also stands still during the start-up's pre-login and while the
+    /// asset catalog waits, so that these take the same game time on any machine.
     /// </summary>
     public void RunUntil(Func<bool> condition, double withinSeconds = 60)
     {
@@ -35,7 +36,7 @@ internal sealed partial class TestGame
         for (double played = 0; !condition(); )
         {
             Assert.True(watch.Elapsed < Patience, $"The wait never ended. The log:\n{string.Join('\n', Log.TakeLast(30))}");
-            var isFrozen = played >= withinSeconds || Kelmora.Launch.IsSigningIn;
+            var isFrozen = played >= withinSeconds || Kelmora.Launch.IsSigningIn || AssetCatalog.IsBusy;
             played += isFrozen ? 0 : FrameTime;
             Step(frameTime: isFrozen ? 0 : FrameTime);
             Thread.Sleep(isFrozen ? 1 : 0);

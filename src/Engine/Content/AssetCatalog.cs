@@ -24,6 +24,9 @@ public static class AssetCatalog
         set => Store.Value.LocationTransform = value;
     }
 
+    /// <summary>Whether an operation is waiting for the network or the disk.</summary>
+    internal static bool IsBusy => Store.Value.IsBusy;
+
     /// <summary>Opens the last complete content, or else the catalog that the app ships with. Needs no network.</summary>
     public static CatalogOperation Initialize() => new CatalogOperation<Catalog>(Store.Value.Open());
 

@@ -7,6 +7,7 @@ internal sealed class ContentStore
 
     private readonly string _catalogPath;
     private Task<Catalog>? _opening;
+    private int _jobs;
 
     public ContentStore(ContentOptions options)
     {
@@ -22,6 +23,8 @@ internal sealed class ContentStore
 
     /// <summary>The catalog that addresses are looked up in; null until it has been opened.</summary>
     public Catalog? InUse { get; private set; }
+
+    public bool IsBusy => _jobs > 0;
 
     public Func<ResourceLocation, string>? LocationTransform { get; set; }
 
@@ -77,17 +80,22 @@ internal sealed class ContentStore
         return true;
     });
 
-    private static Task<T> InBackground<T>(Func<CancellationToken, Task<T>> work) => BackgroundWork.Run(async stopping =>
+    private async Task<T> InBackground<T>(Func<CancellationToken, Task<T>> work)
     {
+        _jobs++;
         try
         {
-            return await work(stopping);
+            return await BackgroundWork.Run(work);
         }
         catch (Exception error) when (error.IsFileError())
         {
             throw new ContentException($"the device's storage fails: {error.Message}", error);
         }
-    });
+        finally
+        {
+            _jobs--;
+        }
+    }
 
     private Catalog? ReadCurrent()
     {
