@@ -46,19 +46,16 @@ internal sealed partial class BundleCache
         using var transfer = new Transfer(options, url, cancel);
         var offset = await transfer.Begin(bundle.Length - Remaining(bundle));
 
-        using var hash = SHA256.Create();
-        using var file = new FileStream(part, offset > 0 ? FileMode.Open : FileMode.Create, FileAccess.ReadWrite, FileShare.Read, bufferSize: 0);
-        using var hashing = new CryptoStream(Stream.Null, hash, CryptoStreamMode.Write);
-        if (offset > 0)
-        {
-            file.CopyTo(hashing);
-        }
+        var mode = offset > 0 ? FileMode.Open : FileMode.Create;
+        using var file = new FileStream(part, mode, FileAccess.ReadWrite, FileShare.Read, bufferSize: 0);
+        using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        HashFirst(offset, file, hash, cancel);
 
         var length = offset;
         await transfer.Receive(bundle.Length - offset, piece =>
         {
             file.Write(piece);
-            hashing.Write(piece);
+            hash.AppendData(piece);
             length += piece.Length;
             meter?.Add(piece.Length);
         });
@@ -68,7 +65,18 @@ internal sealed partial class BundleCache
         }
 
         file.Flush(flushToDisk: true);
-        hashing.FlushFinalBlock();
-        return Convert.ToHexStringLower(hash.Hash!) == bundle.Digest;
+        return Convert.ToHexStringLower(hash.GetHashAndReset()) == bundle.Digest;
+    }
+
+    private static void HashFirst(long count, Stream file, IncrementalHash hash, CancellationToken cancel)
+    {
+        Span<byte> buffer = stackalloc byte[16 * 1024];
+        for (var left = count; left > 0; left -= buffer.Length)
+        {
+            cancel.ThrowIfCancellationRequested();
+            var piece = buffer[..(int)Math.Min(left, buffer.Length)];
+            file.ReadExactly(piece);
+            hash.AppendData(piece);
+        }
     }
 }
