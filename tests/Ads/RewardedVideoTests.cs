@@ -74,7 +74,7 @@ public sealed class RewardedVideoTests
     [Fact]
     public void A_failed_display_ends_the_show_as_closed()
     {
-        using var game = TestGame.WithAdsReady(standIns: """{ "ads": { "displayFails": ["rv"] } }""");
+        using var game = TestGame.WithAdsReady(tell: told => told.Ads.DisplayFails = ["rv"]);
         var heard = game.HearAds(BridgeAdType.RewardedVideo);
 
         Assert.Equal(Closed, game.RunUntil(AdAgent.ConvertRvInterface("double_coins"), withinSeconds: 0.2));
@@ -85,7 +85,7 @@ public sealed class RewardedVideoTests
     [Fact]
     public void A_close_that_never_comes_is_made_up_for_after_a_resume()
     {
-        using var game = TestGame.WithAdsReady(standIns: """{ "ads": { "seconds": 1000 } }""");
+        using var game = TestGame.WithAdsReady(tell: told => told.Ads.Seconds = 1000);
         var show = AdAgent.ConvertRvInterface("double_coins");
         game.Advance(seconds: 1);
 

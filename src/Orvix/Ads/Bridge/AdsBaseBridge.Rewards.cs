@@ -9,6 +9,15 @@ public abstract partial class AdsBaseBridge
     private AdsCallbackMsg? _closeCallbackMsg;
     private bool _isRewarded;
     private bool _isRvShown;
+    private AdsCallbackMsg? _claimedReward;
+
+    /// <summary>True for the first to ask: two shows of one unit may be waiting, and one video pays once.</summary>
+    internal bool TryClaimReward(AdsCallbackMsg reward)
+    {
+        var isFirst = _claimedReward != reward;
+        _claimedReward = reward;
+        return isFirst;
+    }
 
     // A close can arrive before its reward, so it is held for a second.
     private void EnqueueRewardFirst(AdsCallbackMsg msg)
