@@ -4,6 +4,7 @@ using Orvix.Log;
 using StandIns;
 using static Orvix.BridgeAdState;
 using static Orvix.BridgeAdType;
+using static Tests.ServiceNames;
 
 namespace Tests;
 
@@ -35,7 +36,7 @@ public sealed class AdEventTests
                 "orvix_ad_sdk_load_success orvix_ad_type=int orvix_network=Placeholder value=0.012 orvix_ad_unit_id=inter orvix_placement=inter",
             ],
             Lines(calls));
-        Assert.InRange((long)game.SentTo(TestGame.ThinkingData, "orvix_ad_sdk_load_success")[^1].Args["orvix_time"]!, 300, 350);
+        Assert.InRange((long)game.SentTo(ThinkingData, "orvix_ad_sdk_load_success")[^1].Args["orvix_time"]!, 300, 350);
         Assert.Equal((1, 1, 1), (OrvixLogUtil.OrvixD0IntCount, OrvixLogUtil.OrvixIntCount, OrvixLogUtil.InterAdShowEcpmTotalCount));
     }
 
@@ -73,7 +74,7 @@ public sealed class AdEventTests
 
         Assert.Equal((1, 2, 1), (OrvixLogUtil.OrvixD0IntCount, OrvixLogUtil.OrvixIntCount, OrvixLogUtil.InterAdShowEcpmTotalCount));
         Assert.Equal((1, 2, 4), (OrvixLogUtil.OrvixD0RvCount, OrvixLogUtil.OrvixRvCount, OrvixLogUtil.AdCount));
-        Assert.Equal([1, 2], game.SentTo(TestGame.ThinkingData, "orvix_bi_rv_show_x").Select(call => call.Args["value"]));
+        Assert.Equal([1, 2], game.SentTo(ThinkingData, "orvix_bi_rv_show_x").Select(call => call.Args["value"]));
     }
 
     [Theory]
@@ -98,7 +99,7 @@ public sealed class AdEventTests
 
     private static IEnumerable<string> Lines(ServiceCall[] calls) =>
         from call in calls
-        where call.Service == TestGame.ThinkingData && call.Name is { } name && (name.Contains("_sdk_") || name.Contains("_bi_"))
+        where call.Service == ThinkingData && call.Name is { } name && (name.Contains("_sdk_") || name.Contains("_bi_"))
         let args = call.Args.Where(arg => arg.Key != "orvix_time").Select(arg => FormattableString.Invariant($"{arg.Key}={arg.Value}"))
         select $"{call.Name} {string.Join(' ', args)}";
 }

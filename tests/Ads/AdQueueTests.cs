@@ -2,16 +2,14 @@ using Orvix;
 using Orvix.EditorBridge;
 using static Orvix.BridgeAdState;
 using static Orvix.BridgeAdType;
+using static Tests.ServiceNames;
 
 namespace Tests;
 
 /// <summary>The queue and its listeners, on the default bridge, which the test drains itself.</summary>
-public sealed class AdQueueTests : IDisposable
+public sealed class AdQueueTests
 {
-    private readonly TestGame _game = TestGame.WithSdk();
     private readonly DefaultAdsBridge _bridge = new();
-
-    public void Dispose() => _game.Dispose();
 
     // A number is a wait of that many seconds.
     [Theory]
@@ -27,13 +25,14 @@ public sealed class AdQueueTests : IDisposable
     [InlineData("Shown Closed Rewarded Closed 1.1", "Shown Rewarded Closed Closed", 1)]
     public void A_videos_reward_is_heard_before_its_close(string sent, string expected, int exceptionEvents)
     {
+        using var game = TestGame.WithSdk();
         OrvixSdk.CloseAdsLoadToggle();
         var heard = Hear(RewardedVideo);
         foreach (var step in sent.Split(' '))
         {
             if (char.IsDigit(step[0]))
             {
-                _game.Advance(double.Parse(step, System.Globalization.CultureInfo.InvariantCulture));
+                game.Advance(double.Parse(step, System.Globalization.CultureInfo.InvariantCulture));
             }
             else
             {
@@ -43,32 +42,34 @@ public sealed class AdQueueTests : IDisposable
 
         _bridge.Update();
         Assert.Equal(expected, string.Join(' ', heard.Select(msg => msg.adState)));
-        Assert.Equal(exceptionEvents, _game.SentTo(TestGame.ThinkingData, "orvix_ad_sdk_exception").Length);
+        Assert.Equal(exceptionEvents, game.SentTo(ThinkingData, "orvix_ad_sdk_exception").Length);
     }
 
     [Fact]
-    public void A_made_up_reward_is_the_closes_without_revenue_and_waits_for_game_time()
+    public void A_made_up_reward_is_the_closes_without_revenue_and_waits_forgame_time()
     {
+        using var game = TestGame.WithSdk();
         var heard = Hear(RewardedVideo);
         _bridge.EnqueueAdCallback(new AdsCallbackMsg(RewardedVideo, Shown, "p"));
         _bridge.EnqueueAdCallback(new AdsCallbackMsg(RewardedVideo, Closed, "p", "chance", "net", 2, 7, "e", "id", "unit", "np"));
 
         GameTime.Scale = 0;
-        _game.Advance(seconds: 3);
+        game.Advance(seconds: 3);
         _bridge.Update();
         Assert.Single(heard);
 
         GameTime.Scale = 1;
-        _game.Advance(seconds: 1.1);
+        game.Advance(seconds: 1.1);
         _bridge.Update();
         Assert.Equivalent(new AdsCallbackMsg(RewardedVideo, Rewarded, "p", "chance", "net", 0, 0, "", "id", "unit", "np"), heard[1]);
-        var reported = Assert.Single(_game.SentTo(TestGame.ThinkingData, "orvix_ad_sdk_exception")).Args;
+        var reported = Assert.Single(game.SentTo(ThinkingData, "orvix_ad_sdk_exception")).Args;
         Assert.Equal(["Ad Close Without Reward", "net"], reported.Values);
     }
 
     [Fact]
     public void Listeners_hear_their_type_and_placement_and_survive_one_that_throws()
     {
+        using var game = TestGame.WithSdk();
         _bridge.RegisterAdCallback("", BridgeAdType.Unknown, _ => throw new InvalidOperationException("broken"));
         var (all, inters, one) = (Hear(BridgeAdType.Unknown), Hear(Interstitial), Hear(Interstitial, "b"));
 
@@ -78,12 +79,13 @@ public sealed class AdQueueTests : IDisposable
         _bridge.Update();
 
         Assert.Equal([3, 2, 1], new[] { all.Count, inters.Count, one.Count });
-        Assert.Equal(3, _game.Errors.Count(error => error.Contains("broken")));
+        Assert.Equal(3, game.Errors.Count(error => error.Contains("broken")));
     }
 
     [Fact]
     public void Listeners_come_and_go_between_drains_and_a_ready_type_answers_at_once()
     {
+        using var game = TestGame.WithSdk();
         List<BridgeAdState> leaver = [], joiner = [];
         AdCallbackToken? token = null;
         token = _bridge.RegisterAdCallback("", Interstitial, msg =>
@@ -116,12 +118,13 @@ public sealed class AdQueueTests : IDisposable
     [InlineData(RewardedInterstitial, NotReady, "WillShow NotReady")]
     public void The_default_bridge_plays_an_ad_at_once(BridgeAdType adType, BridgeAdState result, string messages)
     {
+        using var game = TestGame.WithSdk();
         var heard = Hear(adType);
 
         var show = _bridge.TryShowAdAsync("here", adType, "chance");
         _bridge.Update();
 
-        Assert.Equal(result, _game.RunUntil(show, withinSeconds: 0.1));
+        Assert.Equal(result, game.RunUntil(show, withinSeconds: 0.1));
         Assert.Equal(messages, string.Join(' ', heard.Select(msg => msg.adState)));
     }
 

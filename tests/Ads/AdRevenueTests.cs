@@ -2,6 +2,7 @@ using Kelmora;
 using Orvix;
 using Orvix.Log;
 using static Orvix.Log.OrvixLogUtil;
+using static Tests.ServiceNames;
 
 namespace Tests;
 
@@ -23,15 +24,15 @@ public sealed class AdRevenueTests
                 Total, "orvix_troas_impression_revenue", "orvix_ua_roas_event_1", "ad_impression", "orvix_d0_impression_revenue",
                 "fb_mobile_add_payment_info", "fb_mobile_add_to_wishlist",
             ],
-            calls.Where(call => call.Service is TestGame.AppsFlyer or TestGame.Facebook)
+            calls.Where(call => call.Service is AppsFlyer or Facebook)
                 .Select(call => call.Name!).Where(name => !name.Contains("_sdk_") && !name.Contains("_bi_")));
         Assert.Equal(
             [0.012, "rv", "Placeholder", "rv", "rv", "placeholder_rv", "Max", "USD", 0.012, "USD"],
-            game.SentTo(TestGame.ThinkingData, "orvix_troas_impression_revenue").Single().Args.Values);
+            game.SentTo(ThinkingData, "orvix_troas_impression_revenue").Single().Args.Values);
         Assert.Equal(
             ["Max", "Placeholder", "rv", "rv", "0.01200", "USD", "0.01200", "USD"],
-            game.SentTo(TestGame.AppsFlyer, "ad_impression").Single().Args.Values);
-        Assert.Empty(game.SentTo(TestGame.ThinkingData, "ad_impression"));
+            game.SentTo(AppsFlyer, "ad_impression").Single().Args.Values);
+        Assert.Empty(game.SentTo(ThinkingData, "ad_impression"));
         Assert.Equal((0.012f, 0.012f, 0), (ADTotalRevenue, OrvixD0Revenue, offMain));
     }
 
@@ -74,11 +75,11 @@ public sealed class AdRevenueTests
         OrvixRvCount = 1;
         Pay(0.5, 0.125);
         Assert.Equal([1f, 0.125f], Values(game, Total));
-        Assert.Empty(game.SentTo(TestGame.AppsFlyer, "ad_impression"));
+        Assert.Empty(game.SentTo(AppsFlyer, "ad_impression"));
 
         OrvixRvCount = 2;
         Pay(0.25);
-        Assert.Equal("1.37500", game.SentTo(TestGame.AppsFlyer, "ad_impression").Single().Args["value"]);
+        Assert.Equal("1.37500", game.SentTo(AppsFlyer, "ad_impression").Single().Args["value"]);
         Assert.Equal([0.75f], Values(game, "orvix_iaa_purchase"));
         Assert.Equal((0f, 0f, 0f), (ADRevenue, ADAroRevenue, IAA2IAPRevenue));
     }
@@ -174,12 +175,12 @@ public sealed class AdRevenueTests
 
         Assert.Equal(
             ["Top50Percent", "Top40Percent", "Top30Percent", "Top50Percent", "Top40Percent"],
-            game.SentTo(TestGame.ThinkingData).Select(call => call.Name!.Split("AdLTV_OneDay_")).SelectMany(parts => parts.Skip(1)));
+            game.SentTo(ThinkingData).Select(call => call.Name!.Split("AdLTV_OneDay_")).SelectMany(parts => parts.Skip(1)));
     }
 
     private static void Pay(params double[] revenues) => Array.ForEach(revenues, revenue =>
         OrvixLogManager.LogRevenuePaid(new AdsCallbackMsg(BridgeAdType.RewardedVideo, BridgeAdState.RevenuePaid, "rv", revenue: revenue)));
 
     private static IEnumerable<object?> Values(TestGame game, string eventName) =>
-        game.SentTo(TestGame.ThinkingData, eventName).Select(call => call.Args["value"]);
+        game.SentTo(ThinkingData, eventName).Select(call => call.Args["value"]);
 }

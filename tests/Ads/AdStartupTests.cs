@@ -2,6 +2,7 @@ using Kelmora;
 using Orvix;
 using Orvix.Log;
 using Platform;
+using static Tests.ServiceNames;
 
 namespace Tests;
 
@@ -26,8 +27,8 @@ public sealed class AdStartupTests
             ],
             game.Calls.Where(call => call.Service == "max").Select(call => $"{call.Call} {call.Name}"));
         Assert.Equal("***0003", game.Calls.First(call => call.Call == "setSdkKey").Args["key"]);
-        Assert.Equal(["max", "1.0.8.0"], game.SentTo(TestGame.ThinkingData, "orvix_ads_mediation").Single().Args.Values);
-        Assert.Single(game.SentTo(TestGame.ThinkingData, "loading_process"), call => call.Args["act"] is "InitAdsFinish");
+        Assert.Equal(["max", "1.0.8.0"], game.SentTo(ThinkingData, "orvix_ads_mediation").Single().Args.Values);
+        Assert.Single(game.SentTo(ThinkingData, "loading_process"), call => call.Args["act"] is "InitAdsFinish");
         Assert.Equal(["b"], game.UserProperty("orvix_ad_config_abtest"));
         Assert.Equal([BridgeAdState.Load, BridgeAdState.Ready], early.Select(msg => msg.adState));
     }
@@ -59,8 +60,8 @@ public sealed class AdStartupTests
 
         Assert.Equal(["sample-local-inter", "sample-local-rv"], game.AskedOfMax("load"));
         Assert.Equal(afterSeconds, game.Calls.Single(call => call.Service == "max" && call.Call == "initialize").Ms / 1000);
-        Assert.Equal("default_max", game.SentTo(TestGame.ThinkingData, "orvix_ads_mediation").Single().Args["orvix_mediation"]);
-        Assert.Equal(["get firebase remote config failed"], game.SentTo(TestGame.ThinkingData, "orvix_ad_sdk_exception").Single().Args.Values);
+        Assert.Equal("default_max", game.SentTo(ThinkingData, "orvix_ads_mediation").Single().Args["orvix_mediation"]);
+        Assert.Equal(["get firebase remote config failed"], game.SentTo(ThinkingData, "orvix_ad_sdk_exception").Single().Args.Values);
     }
 
     [Fact]
@@ -89,7 +90,7 @@ public sealed class AdStartupTests
         game.StartAds("""{ "af_delay": 30, "init_delay": 5 }""");
         game.Advance(seconds: 17.5);
         Assert.True(AdAgent.IsRvReady("coins"));
-        Assert.DoesNotContain(game.Calls, call => call.Service is TestGame.AppsFlyer or TestGame.Facebook);
+        Assert.DoesNotContain(game.Calls, call => call.Service is AppsFlyer or Facebook);
 
         game.Advance(seconds: 2);
         Assert.Equal((true, 1), (OrvixSdk.sdkBridge!.IsEventInitialized, OrvixLogUtil.OrvixMMPInited));
@@ -113,9 +114,9 @@ public sealed class AdStartupTests
         game.StartAds();
         OrvixSdk.LogFBAppEvents("hello");
 
-        Assert.Equal(attributed, game.Calls.Any(call => call.Service == TestGame.AppsFlyer));
+        Assert.Equal(attributed, game.Calls.Any(call => call.Service == AppsFlyer));
         Assert.Equal(inited, OrvixLogUtil.OrvixMMPInited);
-        Assert.Single(game.SentTo(TestGame.Facebook, "hello"));
+        Assert.Single(game.SentTo(Facebook, "hello"));
         Assert.True(AdAgent.IsRvReady("coins"));
     }
 
@@ -125,7 +126,7 @@ public sealed class AdStartupTests
         using var game = TestGame.WithSdk();
         Assert.Null(FBRemoteUtils.GetIntentData());
 
-        game.StandIns.Android.IntentExtras = new Dictionary<string, string> { ["PopOutQ"] = "offer" };
+        game.StandInSettings.Android.IntentExtras = new Dictionary<string, string> { ["PopOutQ"] = "offer" };
         Assert.Equal("offer", FBRemoteUtils.GetIntentData());
         Assert.Equal("generate", game.CallsDuring(PlatformUtils.ResetCrashHandler).Single().Name);
     }

@@ -1,5 +1,6 @@
 using Orvix;
 using Orvix.Components;
+using static Tests.ServiceNames;
 
 namespace Tests;
 
@@ -25,7 +26,7 @@ public sealed class AdsButtonTests
         game.Click("Watch");
         game.Advance(seconds: 5);
 
-        Assert.Equal(shows, game.SentTo(TestGame.ThinkingData, "orvix_ad_sdk_show_chance").Length);
+        Assert.Equal(shows, game.SentTo(ThinkingData, "orvix_ad_sdk_show_chance").Length);
         Assert.Equal(callbacks, string.Join(", ", told));
     }
 

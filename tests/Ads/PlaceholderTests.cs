@@ -2,6 +2,7 @@ using Engine.UI;
 using Kelmora;
 using Orvix;
 using static Orvix.BridgeAdState;
+using static Tests.ServiceNames;
 
 namespace Tests;
 
@@ -46,7 +47,7 @@ public sealed class PlaceholderTests
         GameTime.Scale = 0;
 
         Assert.Equal(end, game.RunUntil(OrvixSdk.TryShowAdAsync("", adType, "chance"), withinSeconds: 3.2));
-        var impression = Assert.Single(game.SentTo(TestGame.ThinkingData, "orvix_troas_impression_revenue"));
+        var impression = Assert.Single(game.SentTo(ThinkingData, "orvix_troas_impression_revenue"));
         Assert.Equal(typeText, impression.Args["orvix_ad_type"]);
     }
 

@@ -11,7 +11,7 @@ public sealed class UnrulyNetworkTests
     private const double CoarseFrame = 0.1;
 
     private static readonly Gen<(MaxAdEventKind Kind, string Unit, int Frames)> Events =
-        Gen.Select(Gen.Enum<MaxAdEventKind>(), Gen.OneOfConst("a", "a", "b", "stranger"), Gen.OneOfConst(0, 1, 4, 12));
+        Gen.Select(Gen.Enum<MaxAdEventKind>(), Gen.OneOf("a", "a", "b", "stranger"), Gen.OneOf(0, 1, 4, 12));
 
     [Fact]
     public void A_show_ends_as_the_first_decisive_event_of_its_unit_says() => Events.Array[0, 14].Sample(
