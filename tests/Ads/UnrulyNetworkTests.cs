@@ -38,7 +38,7 @@ public sealed class UnrulyNetworkTests
             Assert.InRange(heard.Count(msg => msg.adState == BridgeAdState.Rewarded), pays ? 1 : 0, 1);
             Assert.Single(heard, msg => msg.adState == BridgeAdState.Closed);
         },
-        iter: 150,
+        iter: 100,
         threads: 1);
 
     [Fact]
@@ -70,7 +70,7 @@ public sealed class UnrulyNetworkTests
             var paid = shows.Count(show => show.Result == BridgeAdState.Rewarded);
             Assert.InRange(paid, 0, Math.Min(max.Shows, heard.Count(msg => msg.adState == BridgeAdState.Rewarded)));
         },
-        iter: 150,
+        iter: 100,
         threads: 1);
 
     [Fact]

@@ -112,7 +112,7 @@ public sealed class WaterfallTests
     [Fact]
     public void Mode_user2_moves_on_by_the_clock_and_shows_each_ready_report_once()
     {
-        using var game = TestGame.WithSdk(told => told.Ads.NoFill = ["unit5"]);
+        using var game = TestGame.WithSdk(told => told.Ads.NoFill = ["unit5", "unit1"]);
         LocalRevenue.Instance.LastInterRevenue = 0.004f;
         game.StartAds(Targets("user2", [10, 5, 3, 1]));
 
