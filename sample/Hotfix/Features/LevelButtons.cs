@@ -1,4 +1,5 @@
 using Engine.Content;
+using Orvix;
 using Qorm.Res;
 
 namespace Hotfix.Kelmora;
@@ -27,11 +28,14 @@ internal static class LevelButtons
         _isPlaying = true;
         if (await AssetManager.Instance.LoadAsync<SceneObject>($"MiniGame/PullPin/Level{level}") is { } template)
         {
+            OrvixSdk.StartLevel();
+
             // Without its camera the menu is neither drawn nor touched.
             menu["Camera"].SetActive(false);
             await View.Open<LevelView>(Templates.Stage).Play(level, template);
             menu["Camera"].SetActive(true);
             AssetCatalog.Release(template);
+            Ads.ShowAfterLevel();
         }
         else
         {

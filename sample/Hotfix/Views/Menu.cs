@@ -13,6 +13,7 @@ internal sealed class Menu : View
         ShowProgress();
 
         LevelButtons.Attach(this);
+        Ads.Attach(this);
         Account.Attach(this);
         SoundSwitch.Attach(this);
         LanguageSwitch.Attach(this);

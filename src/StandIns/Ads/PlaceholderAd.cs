@@ -29,7 +29,7 @@ public sealed class PlaceholderAd : Behaviour
             MaxAdFormat.Interstitial => ("Interstitial", "Closes"),
             _ => ("App-open ad", "Closes"),
         };
-        _adUnit.Content = adUnitId;
+        _adUnit.Content = $"Ad unit: {adUnitId}";
         _seconds = seconds;
         ShowProgress();
     }

@@ -18,7 +18,7 @@ public sealed class PlaceholderBanner : Behaviour
         var strip = _strip.RectTransform;
         (strip.AnchorMin, strip.AnchorMax, strip.Pivot) = (new Vector2(0, edge), new Vector2(1, edge), new Vector2(0.5f, edge));
         _strip.Color = background;
-        _adUnit.Content = adUnitId;
+        _adUnit.Content = $"Ad unit: {adUnitId}";
     }
 
     protected override void Awake() => _button.Clicked += () => Clicked?.Invoke();
