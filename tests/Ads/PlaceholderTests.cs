@@ -16,8 +16,14 @@ public sealed class PlaceholderTests
     public void A_full_screen_ad_covers_the_game_and_takes_its_input_until_it_is_closed()
     {
         using var game = TestGame.WithAdsReady();
-        var gameClicks = 0;
-        game.SpawnCanvas(WholeScreenButton).Find("Game")!.GetComponent<Button>()!.Clicked += () => gameClicks++;
+        var (gameClicks, mapClicks) = (0, 0);
+        var canvas = game.SpawnCanvas(WholeScreenButton);
+        canvas.Find("Game")!.GetComponent<Button>()!.Clicked += () => gameClicks++;
+
+        // The map's dispatcher reads the touches itself, whatever lies on top.
+        MapClickDispatcher.Instance.DoInit(null, EventSystem.Current, canvas.GetComponent<GraphicRaycaster>());
+        MapClickDispatcher.Instance.RegisterUp(canvas.Find("Game")!.SceneObject, () => mapClicks++);
+        MapClickDispatcher.Instance.DoWork();
         var before = game.Screenshot();
         var heard = game.HearAds(BridgeAdType.Interstitial);
 
@@ -34,7 +40,7 @@ public sealed class PlaceholderTests
         Assert.Equal(("level_end", 0), (heard[2].chanceName, heard[2].revenue));
         Assert.Equal(0, game.Screenshot().DifferenceFrom(before));
         game.Click("Game");
-        Assert.Equal(1, gameClicks);
+        Assert.Equal((1, 1), (gameClicks, mapClicks));
         Assert.Empty(game.Errors);
     }
 

@@ -9,7 +9,7 @@ public sealed class SampleAdTests
     public void The_menus_video_pays_coins_once_and_the_next_video_follows_the_floors()
     {
         using var game = new TestGame().LaunchToMenu();
-        game.RunUntil(() => AdAgent.IsRvReady("free_coins"), withinSeconds: 1);
+        game.RunUntil(() => AdAgent.IsRvReady("free_coins"), withinSeconds: 2);
 
         game.Click("Canvas/FreeCoins");
         game.Advance(seconds: 0.5);
@@ -27,7 +27,7 @@ public sealed class SampleAdTests
     public void Without_fill_the_player_is_told_so()
     {
         using var game = new TestGame("""{ "standIns": { "ads": { "noFill": ["*"] } } }""").LaunchToMenu();
-        game.Advance(seconds: 1);
+        game.Advance(seconds: 2);
 
         game.Click("Canvas/FreeCoins");
 
@@ -39,7 +39,7 @@ public sealed class SampleAdTests
     public void An_interstitial_follows_a_level()
     {
         using var game = new TestGame().LaunchToMenu();
-        game.RunUntil(() => AdAgent.IsInterReady("level_end"), withinSeconds: 1);
+        game.RunUntil(() => AdAgent.IsInterReady("level_end"), withinSeconds: 2);
         game.OpenLevel(1);
 
         game.Click("Back");

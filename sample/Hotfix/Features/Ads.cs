@@ -9,11 +9,13 @@ internal static class Ads
     private const string FreeCoinsChance = "free_coins";
     private const string LevelEndChance = "level_end";
 
+    private const double StartDelaySeconds = 0.5;
+
     private static bool _isWatching;
 
     public static void Attach(Menu menu)
     {
-        AdAgent.InitAdmobModule();
+        Start().Forget();
         menu.OnClick("FreeCoins", () => WatchForCoins().Forget());
     }
 
@@ -25,6 +27,14 @@ internal static class Ads
         {
             AdAgent.ConvertInterInterface(LevelEndChance).Forget();
         }
+    }
+
+    // The menu comes first. And on a new install the ads would ask before the first fetch is through, and then not
+    // again for five seconds.
+    private static async Task Start()
+    {
+        await MainLoop.Delay(StartDelaySeconds);
+        AdAgent.InitAdmobModule();
     }
 
     private static async Task WatchForCoins()

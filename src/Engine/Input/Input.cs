@@ -6,7 +6,8 @@ namespace Engine;
 public static class Input
 {
     /// <summary>The fingers on the screen, and those that left it in this frame, oldest first.</summary>
-    public static IReadOnlyList<Touch> Touches => App.Current.Input.Touches;
+    public static IReadOnlyList<Touch> Touches =>
+        App.Current.Input.Captures > 0 ? Array.Empty<Touch>() : App.Current.Input.Touches;
 
     /// <summary>Where the primary pointer was last seen, in pixels from the lower left.</summary>
     public static Vector2 MousePosition => App.Current.Input.MousePosition;

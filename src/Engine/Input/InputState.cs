@@ -10,6 +10,9 @@ internal sealed class InputState
 
     public List<Touch> Touches { get; } = [];
 
+    /// <summary>How many <see cref="InputCapture"/>s are enabled.</summary>
+    public int Captures { get; set; }
+
     public Vector2 MousePosition { get; private set; }
 
     public Vector2 Wheel { get; private set; }

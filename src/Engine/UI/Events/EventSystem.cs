@@ -47,9 +47,10 @@ public sealed class EventSystem : Behaviour
             return;
         }
 
-        for (var i = 0; i < Input.Touches.Count; i++)
+        var touches = App.Current.Input.Touches;
+        for (var i = 0; i < touches.Count; i++)
         {
-            Follow(Input.Touches[i]);
+            Follow(touches[i]);
         }
 
         if (Input.Wheel != Vector2.Zero)
