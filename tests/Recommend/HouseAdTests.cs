@@ -10,7 +10,7 @@ public sealed class HouseAdTests : IDisposable
     private const string Creatives = "https://loopback.invalid/creatives/";
     private const string Limit = """{ "after_install_hour": -1, "start_hour": 0, "end_hour": 23, "interval": 0, "count": 99 }""";
 
-    private readonly TestGame _game = TestGame.WithAdsReady(standIns: """{ "ads": { "noFill": ["inter"] } }""");
+    private readonly TestGame _game = TestGame.WithAdsReady(tell: told => told.Ads.NoFill = ["inter"]);
 
     private static RecommendManager Manager => RecommendManager.GetInstance();
 
