@@ -33,11 +33,14 @@ public sealed class AdEventTests
                 "orvix_ad_sdk_load orvix_ad_type=int orvix_ad_unit_id=inter orvix_placement=inter",
                 "orvix_ad_sdk_show_chance orvix_ad_type=int orvix_chance_name=too_soon",
                 "orvix_ad_sdk_not_ready orvix_ad_type=int orvix_chance_name=too_soon orvix_placement=too_soon",
-                "orvix_ad_sdk_load_success orvix_ad_type=int orvix_network=Placeholder value=0.012 orvix_ad_unit_id=inter orvix_placement=inter",
+                "orvix_ad_sdk_load_success orvix_ad_type=int orvix_network=Placeholder value=0.012"
+                    + " orvix_ad_unit_id=inter orvix_placement=inter",
             ],
             Lines(calls));
         Assert.InRange((long)game.SentTo(ThinkingData, "orvix_ad_sdk_load_success")[^1].Args["orvix_time"]!, 300, 350);
-        Assert.Equal((1, 1, 1), (OrvixLogUtil.OrvixD0IntCount, OrvixLogUtil.OrvixIntCount, OrvixLogUtil.InterAdShowEcpmTotalCount));
+        Assert.Equal(
+            (1, 1, 1),
+            (OrvixLogUtil.OrvixD0IntCount, OrvixLogUtil.OrvixIntCount, OrvixLogUtil.InterAdShowEcpmTotalCount));
     }
 
     [Fact]
@@ -55,7 +58,8 @@ public sealed class AdEventTests
 
         Assert.Equal(
             [
-                "orvix_ad_sdk_load_failed orvix_ad_type=rv orvix_network= orvix_placement=rv orvix_error_code=204 orvix_error_message=none",
+                "orvix_ad_sdk_load_failed orvix_ad_type=rv orvix_network= orvix_placement=rv"
+                    + " orvix_error_code=204 orvix_error_message=none",
                 "orvix_ad_sdk_exception orvix_exception=AD Show Faild orvix_placement=open",
                 "orvix_ad_sdk_show_success orvix_ad_type=recommend orvix_chance_name=c orvix_placement=p orvix_network=n value=0",
             ],
@@ -72,7 +76,9 @@ public sealed class AdEventTests
         game.Clock.Advance(TimeSpan.FromDays(1));
         Deliver(game, new(Interstitial, Shown, "", revenue: 0.01), new(RewardedVideo, Shown, ""));
 
-        Assert.Equal((1, 2, 1), (OrvixLogUtil.OrvixD0IntCount, OrvixLogUtil.OrvixIntCount, OrvixLogUtil.InterAdShowEcpmTotalCount));
+        Assert.Equal(
+            (1, 2, 1),
+            (OrvixLogUtil.OrvixD0IntCount, OrvixLogUtil.OrvixIntCount, OrvixLogUtil.InterAdShowEcpmTotalCount));
         Assert.Equal((1, 2, 4), (OrvixLogUtil.OrvixD0RvCount, OrvixLogUtil.OrvixRvCount, OrvixLogUtil.AdCount));
         Assert.Equal([1, 2], game.SentTo(ThinkingData, "orvix_bi_rv_show_x").Select(call => call.Args["value"]));
     }
@@ -100,6 +106,7 @@ public sealed class AdEventTests
     private static IEnumerable<string> Lines(ServiceCall[] calls) =>
         from call in calls
         where call.Service == ThinkingData && call.Name is { } name && (name.Contains("_sdk_") || name.Contains("_bi_"))
-        let args = call.Args.Where(arg => arg.Key != "orvix_time").Select(arg => FormattableString.Invariant($"{arg.Key}={arg.Value}"))
+        let args = call.Args.Where(arg => arg.Key != "orvix_time")
+            .Select(arg => FormattableString.Invariant($"{arg.Key}={arg.Value}"))
         select $"{call.Name} {string.Join(' ', args)}";
 }

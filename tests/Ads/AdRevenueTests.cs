@@ -15,14 +15,15 @@ public sealed class AdRevenueTests
     {
         using var game = TestGame.WithAdsReady();
         var offMain = 0;
-        App.Service<StandIns.ServiceJournal>().Recorded += call => offMain += call.Call == "event" && !game.App.IsMainThread ? 1 : 0;
+        App.Service<StandIns.ServiceJournal>().Recorded += call =>
+            offMain += call.Call == "event" && !game.App.IsMainThread ? 1 : 0;
 
         var calls = game.CallsDuring(() => game.RunUntil(AdAgent.ConvertRvInterface("coins")));
 
         Assert.Equal(
             [
-                Total, "orvix_troas_impression_revenue", "orvix_ua_roas_event_1", "ad_impression", "orvix_d0_impression_revenue",
-                "fb_mobile_add_payment_info", "fb_mobile_add_to_wishlist",
+                Total, "orvix_troas_impression_revenue", "orvix_ua_roas_event_1", "ad_impression",
+                "orvix_d0_impression_revenue", "fb_mobile_add_payment_info", "fb_mobile_add_to_wishlist",
             ],
             calls.Where(call => call.Service is AppsFlyer or Facebook)
                 .Select(call => call.Name!).Where(name => !name.Contains("_sdk_") && !name.Contains("_bi_")));
@@ -44,7 +45,9 @@ public sealed class AdRevenueTests
         Pay(0.08, 0, -1, double.NaN, double.PositiveInfinity);
 
         Assert.Equal([0.05], Values(game, "orvix_troas_impression_revenue"));
-        Assert.Equal([0.05f, 0.05f, 0.05f], new[] { ADTotalRevenue, ADOneDayTotalRevenue, LocalRevenue.Instance.LastRvRevenue });
+        Assert.Equal(
+            [0.05f, 0.05f, 0.05f],
+            new[] { ADTotalRevenue, ADOneDayTotalRevenue, LocalRevenue.Instance.LastRvRevenue });
     }
 
     [Fact]
@@ -105,11 +108,15 @@ public sealed class AdRevenueTests
             }
             """);
 
-        Assert.Equal([(false, false), (true, false), (true, true)], new[] { amount - 1, amount, amount + 1 }.Select(Passes));
+        Assert.Equal(
+            [(false, false), (true, false), (true, true)],
+            new[] { amount - 1, amount, amount + 1 }.Select(Passes));
 
         (bool And, bool Or) Passes(int reached)
         {
-            Action store = field.EndsWith("revenue") ? () => Preferences.SetFloat(key, reached) : () => Preferences.SetInt(key, reached);
+            Action store = field.EndsWith("revenue")
+                ? () => Preferences.SetFloat(key, reached)
+                : () => Preferences.SetInt(key, reached);
             store();
             return (OrvixLogManager.CheckThresholdPass(isARO: false), OrvixLogManager.CheckThresholdPass(isARO: true));
         }
@@ -128,12 +135,17 @@ public sealed class AdRevenueTests
         using var game = TestGame.WithAdsReady($$"""
             {
               "aro_threshold_config": { "enabled": true, "logic": "or" },
-              "threshold_configs": [{ "campaign_name": "spring", "enabled": true, "logic": "or" }, { "campaign_name": "spring", {{entry}} }]
+              "threshold_configs": [
+                { "campaign_name": "spring", "enabled": true, "logic": "or" },
+                { "campaign_name": "spring", {{entry}} }
+              ]
             }
             """);
         (InstallCampaign, OrvixDay1) = ("spring", 1);
 
-        Assert.Equal((passes, passes), (OrvixLogManager.CheckThresholdPass(isARO: false), OrvixLogManager.CheckThresholdPass(isARO: true)));
+        Assert.Equal(
+            (passes, passes),
+            (OrvixLogManager.CheckThresholdPass(isARO: false), OrvixLogManager.CheckThresholdPass(isARO: true)));
     }
 
     [Fact]
@@ -155,7 +167,9 @@ public sealed class AdRevenueTests
         Assert.Equal([7.75f, 0.5], Values(game, "orvix_ua_roas_event_8"));
         Assert.Equal([0.25, 0.5], Values(game, "orvix_ua_roas_event_9"));
         Assert.Equal([0.5], Values(game, "orvix_ua_roas_event_10"));
-        Assert.Equal((7.5f, 7.5f, 7.75f), (OrivxUARoasD025MRevenue, OrivxUARoasTotal60MRevenue, OrivxUARoasTotal150MRevenue));
+        Assert.Equal(
+            (7.5f, 7.5f, 7.75f),
+            (OrivxUARoasD025MRevenue, OrivxUARoasTotal60MRevenue, OrivxUARoasTotal150MRevenue));
     }
 
     [Fact]
@@ -179,7 +193,7 @@ public sealed class AdRevenueTests
     }
 
     private static void Pay(params double[] revenues) => Array.ForEach(revenues, revenue =>
-        OrvixLogManager.LogRevenuePaid(new AdsCallbackMsg(BridgeAdType.RewardedVideo, BridgeAdState.RevenuePaid, "rv", revenue: revenue)));
+        OrvixLogManager.LogRevenuePaid(new(BridgeAdType.RewardedVideo, BridgeAdState.RevenuePaid, "rv", revenue: revenue)));
 
     private static IEnumerable<object?> Values(TestGame game, string eventName) =>
         game.SentTo(ThinkingData, eventName).Select(call => call.Args["value"]);

@@ -37,12 +37,17 @@ public sealed class AdStartupTests
     public void The_configuration_is_completed_and_applied()
     {
         using var game = TestGame.WithAdsReady("""
-            { "max_floor": -1, "total_duration": 5, "gg_iap_factor": -2, "tt_iaa_factor": 0.5, "avg_ecpm_days": 3, "ua_event2_name": "mine" }
+            {
+              "max_floor": -1, "total_duration": 5, "gg_iap_factor": -2, "tt_iaa_factor": 0.5,
+              "avg_ecpm_days": 3, "ua_event2_name": "mine"
+            }
             """);
 
         var config = OrvixSdk.sdkBridge!.RemoteConfig!;
         Assert.Equal((1, 3, 40, 5), (config.ecpm_factor, config.max_floor, config.d0_duration, config.total_duration));
-        Assert.Equal((1, 0.5f, 3), (OrvixSdk.Settings.GGIapFactor, OrvixSdk.Settings.TtIaaFactor, LocalRevenue.Instance.EcpmDay7));
+        Assert.Equal(
+            (1, 0.5f, 3),
+            (OrvixSdk.Settings.GGIapFactor, OrvixSdk.Settings.TtIaaFactor, LocalRevenue.Instance.EcpmDay7));
         Assert.Equal("orvix_ua_event_1", OrvixConstants.EventNameConstants.ORVIX_UA_EVENT_1);
         Assert.Equal("mine", OrvixConstants.EventNameConstants.ORVIX_UA_EVENT_2);
     }
@@ -61,14 +66,16 @@ public sealed class AdStartupTests
         Assert.Equal(["sample-local-inter", "sample-local-rv"], game.AskedOfMax("load"));
         Assert.Equal(afterSeconds, game.Calls.Single(call => call.Service == "max" && call.Call == "initialize").Ms / 1000);
         Assert.Equal("default_max", game.SentTo(ThinkingData, "orvix_ads_mediation").Single().Args["orvix_mediation"]);
-        Assert.Equal(["get firebase remote config failed"], game.SentTo(ThinkingData, "orvix_ad_sdk_exception").Single().Args.Values);
+        Assert.Equal(
+            ["get firebase remote config failed"],
+            game.SentTo(ThinkingData, "orvix_ad_sdk_exception").Single().Args.Values);
     }
 
     [Fact]
     public void A_new_install_waits_for_a_slow_first_fetch()
     {
-        using var game = TestGame.WithSdk(told =>
-            (told.RemoteFetch.Seconds, told.RemoteConfig["orvix_ad_config"]) = (18, """{ "id_config": { "rv": { "ids": ["late"] } } }"""));
+        using var game = TestGame.WithSdk(told => told.RemoteFetch.Seconds = 18);
+        game.StandInSettings.RemoteConfig["orvix_ad_config"] = """{ "id_config": { "rv": { "ids": ["late"] } } }""";
 
         game.StartServices(adConfig: "");
         game.Advance(seconds: 17.5);

@@ -41,7 +41,9 @@ public sealed class AdsButtonTests
         game.Click("Watch");
         game.Click("TestClick");
         game.Advance(seconds: 5);
-        Assert.Equal(BridgeAdState.Rewarded, game.RunUntil(OrvixSdk.TryShowAdAsync("", BridgeAdType.RewardedVideo, "other")));
+        Assert.Equal(
+            BridgeAdState.Rewarded,
+            game.RunUntil(OrvixSdk.TryShowAdAsync("", BridgeAdType.RewardedVideo, "other")));
         game.Step();
 
         Assert.Equal((1, 1), (taps, rewards));

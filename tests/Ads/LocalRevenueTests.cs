@@ -24,7 +24,9 @@ public sealed class LocalRevenueTests
             $$"""{"EcpmDay7":7,"RvEcpm":{{Empty}},"InterEcpm":{{Empty}},"BannerEcpmDay7":[],"RvEcpmDay7":[{{Today}}],"""
             + """ "InterEcpmDay7":[],"LastInterRevenue":0,"LastRvRevenue":0.5,"LastBannerRevenue":0}""".TrimStart(),
             File.ReadAllText(LocalRevenue.FileName));
-        Assert.Equal((375, 500), (LocalRevenue.Instance.GetAverageECPM(RewardedVideo), LocalRevenue.Instance.GetLastECPM(RewardedVideo)));
+        Assert.Equal(
+            (375, 500),
+            (LocalRevenue.Instance.GetAverageECPM(RewardedVideo), LocalRevenue.Instance.GetLastECPM(RewardedVideo)));
     }
 
     [Fact]
@@ -35,7 +37,9 @@ public sealed class LocalRevenueTests
         var records = dates.Select((date, i) => $$"""{ "total_count": 1, "total_revenue": {{i}}, "date": "{{date}}" }""");
         AtomicFile.WriteText(LocalRevenue.FileName, $$"""{ "InterEcpmDay7": [{{string.Join(',', records)}}], "EcpmDay7": 3 }""");
 
-        Assert.Equal(["20260227", "20260303", "someday"], LocalRevenue.Instance.InterEcpmDay7.Select(record => record.date));
+        Assert.Equal(
+            ["20260227", "20260303", "someday"],
+            LocalRevenue.Instance.InterEcpmDay7.Select(record => record.date));
         Assert.Equal(1500, LocalRevenue.Instance.GetAverageECPM(Interstitial));
         game.Clock.Advance(TimeSpan.FromDays(1));
         Assert.Equal(2000, LocalRevenue.Instance.GetAverageECPM(Interstitial));
@@ -89,6 +93,8 @@ public sealed class LocalRevenueTests
         }
 
         LuckyRvRecorder.Instance.Increase("b");
-        Assert.Equal(("b=1", "20260303"), (Preferences.GetString("orvix_lucky_rv_record"), Preferences.GetString("orvix_lucky_rv_date")));
+        Assert.Equal(
+            ("b=1", "20260303"),
+            (Preferences.GetString("orvix_lucky_rv_record"), Preferences.GetString("orvix_lucky_rv_date")));
     }
 }

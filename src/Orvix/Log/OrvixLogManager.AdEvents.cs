@@ -56,7 +56,7 @@ public sealed partial class OrvixLogManager
         parameters["orvix_ad_unit_id"] = msg.adUnitId;
         parameters["orvix_placement"] = msg.placement;
         Send("orvix_ad_sdk_load_success", parameters);
-        if (msg.revenue > 0)
+        if (HasRevenue(msg))
         {
             SaveLocalRevenue(msg);
         }

@@ -9,7 +9,8 @@ public abstract partial class AdsBaseBridge
 
         // Only these two types' units carry an eCPM. Any floor would cut all the others' away for good.
         return adType is BridgeAdType.Interstitial or BridgeAdType.RewardedVideo
-            && RemoteConfig is { working_mode: OrvixConstants.WorkingModeUser, mediation_type: OrvixConstants.MediationTypeMax } config
+            && RemoteConfig is { working_mode: OrvixConstants.WorkingModeUser } config
+            && config.mediation_type == OrvixConstants.MediationTypeMax
                 ? CutByFloors(units, adType, config)
                 : units;
     }
