@@ -16,7 +16,7 @@ public sealed class LoadingScreenTests
     public void A_start_shows_the_version_and_a_tip_in_the_players_language_and_ends_with_a_full_bar()
     {
         using var game = new TestGame("""{ "standIns": { "locale": "fr" } }""");
-        game.Launch();
+        game.LaunchToLogic();
         var screen = UILoginLoading.Instance;
 
         game.RunUntil(() => screen.tipsLabel.Content != "", withinSeconds: 1);
