@@ -33,6 +33,7 @@ public class AttributionTests
     [Theory]
     [InlineData("""{ "af_status": "Organic" }""", null, false, "m_unknown", true)]
     [InlineData("""{ "media_source": 7, "campaign": null }""", null, false, "m_unknown", true)]
+    [InlineData("""{ "media_source": "" }""", null, false, "m_unknown", true)]
     [InlineData("no JSON", null, false, "", false)]
     [InlineData("[]", null, false, "", false)]
     [InlineData(Paid, null, true, "m_unknown", false)]

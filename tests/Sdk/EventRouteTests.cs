@@ -181,6 +181,7 @@ public class EventRouteTests
 
         OrvixSdk.LogEvent("odd", new() { ["endless"] = endless, ["nan"] = double.NaN }, IsSendThinking: true);
         OrvixSdk.LogEvent("unprintable", new() { ["dish"] = new Dish() }, IsSendThinking: true);
+        OrvixSdk.LogEvent("unprintable", new() { ["portion"] = default(Portion) }, IsSendThinking: true);
         OrvixSdk.LogErrorDetail(new string('x', 1799) + "🍜 is cut in half");
         game.App.Dispose();
 
@@ -194,6 +195,11 @@ public class EventRouteTests
 
     private static string[] Receivers(TestGame game, string name) =>
         [.. game.Calls.Where(call => call.Call == "event" && call.Name == name).Select(call => call.Service)];
+
+    private readonly struct Portion
+    {
+        public override string ToString() => throw new NotSupportedException();
+    }
 
     public sealed class Dish
     {

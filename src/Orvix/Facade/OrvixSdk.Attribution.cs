@@ -30,9 +30,24 @@ public static partial class OrvixSdk
         OrvixAppFlyerObject.Parse(OrvixLogUtil.InstallConversionData) ?? [];
 
     /// <summary>The test group of the install campaign; an empty one when no remote condition names it.</summary>
-    public static OrvixRemoteABTestConfig GetRemoteABTestConfig() => sdkBridge?.UserConfig?.conditions?
-        .TakeWhile(condition => condition.campaign_list is not null)
-        .FirstOrDefault(condition => condition.campaign_list!.Contains(InstallCampaign))?.config ?? new();
+    public static OrvixRemoteABTestConfig GetRemoteABTestConfig()
+    {
+        foreach (var condition in sdkBridge?.UserConfig?.conditions ?? [])
+        {
+            // A condition without its list is damaged, and ends the search.
+            if (condition.campaign_list is null)
+            {
+                break;
+            }
+
+            if (condition.campaign_list.Contains(InstallCampaign))
+            {
+                return condition.config ?? new();
+            }
+        }
+
+        return new();
+    }
 
     /// <summary>The push token, or "" before the first has come.</summary>
     [ScriptApi]

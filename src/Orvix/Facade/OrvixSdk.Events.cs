@@ -40,23 +40,16 @@ public static partial class OrvixSdk
     [ScriptApi]
     public static void LogAdChance(BridgeAdType adType, string chanceName)
     {
-        var code = adType switch
+        if (adType is BridgeAdType.AppOpen or BridgeAdType.RewardedVideo or BridgeAdType.Interstitial)
         {
-            BridgeAdType.AppOpen => "app_open",
-            BridgeAdType.RewardedVideo => "rv",
-            BridgeAdType.Interstitial => "int",
-            _ => null,
-        };
-        if (code is not null)
-        {
-            LogAdOffer("orvix_ad_sdk_ad_chance", adType, code, chanceName);
+            LogAdOffer("orvix_ad_sdk_ad_chance", adType, chanceName);
         }
     }
 
     /// <summary>Always reported as a rewarded video's button, whatever the type.</summary>
     [ScriptApi]
     public static void LogAdButtonClick(string chanceName, BridgeAdType adType) =>
-        LogAdOffer("orvix_ad_sdk_button_click", BridgeAdType.RewardedVideo, "rv", chanceName);
+        LogAdOffer("orvix_ad_sdk_button_click", BridgeAdType.RewardedVideo, chanceName);
 
     public static void LogErrorDetail(string detail) => LogEvent(
         "orvix_error_detail",
@@ -80,11 +73,11 @@ public static partial class OrvixSdk
     [ScriptApi]
     public static void SetUserEmail(string email) => OrvixLogUtil.UserEmail = email;
 
-    private static void LogAdOffer(string key, BridgeAdType adType, string code, string chanceName) => LogEvent(
+    private static void LogAdOffer(string key, BridgeAdType adType, string chanceName) => LogEvent(
         key,
         new()
         {
-            ["orvix_ad_type"] = code,
+            ["orvix_ad_type"] = OrvixLogManager._getAdType(adType),
             ["orvix_chance_name"] = chanceName,
             ["orvix_ad_is_ready"] = IsAdsReady("", adType, chanceName),
         },

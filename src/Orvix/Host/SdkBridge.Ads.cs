@@ -53,14 +53,21 @@ public sealed partial class SdkBridge
             return RecommendManager.GetInstance().ShowRecommend(chanceName);
         }
 
-        BannerShowing |= adType == BridgeAdType.Banner;
+        if (adType == BridgeAdType.Banner)
+        {
+            BannerShowing = true;
+        }
+
         return Ads.TryShowAdAsync(placement, adType, chanceName);
     }
 
     public void CloseAd(string placement, BridgeAdType adType)
     {
         Ads.CloseAd(placement, adType);
-        BannerShowing &= adType != BridgeAdType.Banner;
+        if (adType == BridgeAdType.Banner)
+        {
+            BannerShowing = false;
+        }
     }
 
     public AdCallbackToken RegisterAdCallback(string placement, BridgeAdType adType, Action<AdsCallbackMsg> callback) =>

@@ -31,9 +31,9 @@ public sealed partial class SdkBridge
     /// <summary>Makes the query's "campaign", undecoded, a user property.</summary>
     public void ReportDeepLinkCampaign(string url)
     {
-        if (url.Split('?') is [_, var query, ..]
-            && query.Split('&').Select(piece => piece.Split('=')).FirstOrDefault(piece => piece[0] == "campaign")
-                is [_, var campaign, ..])
+        var query = url.Split('?').ElementAtOrDefault(1) ?? "";
+        var pairs = query.Split('&').Select(pair => pair.Split('='));
+        if (pairs.FirstOrDefault(pair => pair[0] == "campaign") is [_, var campaign, ..])
         {
             setUserProperty(new() { ["orvix_deeplink_campaign"] = campaign });
         }

@@ -48,8 +48,9 @@ public sealed partial class SdkBridge
 
         foreach (var (i, goal) in PlayGoal.Extras(config, isD0).Index())
         {
-            if (GetOrvixEvent1FinishIndex(i) == 0 && goal.Minutes > 0
-                && GamePlayTotalMinutes > goal.Minutes && goal.IsReached)
+            // Unlike the main goal, an extra one needs more than its minutes, and without any it is switched off.
+            var hasPlayed = goal.Minutes > 0 && GamePlayTotalMinutes > goal.Minutes;
+            if (GetOrvixEvent1FinishIndex(i) == 0 && hasPlayed && goal.IsReached)
             {
                 LogMilestone($"orvix_event1_complete_{i + 1}", toFacebook: []);
                 SetOrvixEvent1FinishIndex(i);
@@ -108,7 +109,8 @@ public sealed partial class SdkBridge
     /// <summary>Only notes that the milestone is reached; it has no event.</summary>
     public void LogFbFinishNewUserLevel()
     {
-        if (ValidRemoteConfig is { } config && getInt(NewUserLevelKey) == 1 && ADTotalRevenue >= config.new_user_revenue)
+        if (ValidRemoteConfig is { } config
+            && getInt(NewUserLevelKey) == 1 && ADTotalRevenue >= config.new_user_revenue)
         {
             setInt("orvix_fb_finish_new_user_level", 1);
         }

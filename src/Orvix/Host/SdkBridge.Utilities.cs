@@ -12,11 +12,12 @@ public sealed partial class SdkBridge
     public Task<string> GetRemoteConfigAsync(string key) => Utilities.GetRemoteConfigAsync(key);
 
     /// <summary>0 for a text that is no number.</summary>
-    public async Task<float> GetNumberRemoteConfigAsync(string key) =>
-        float.TryParse(await GetRemoteConfigAsync(key), NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
-        && float.IsFinite(number)
-            ? number
-            : 0;
+    public async Task<float> GetNumberRemoteConfigAsync(string key)
+    {
+        var text = await GetRemoteConfigAsync(key);
+        var isNumber = float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number);
+        return isNumber && float.IsFinite(number) ? number : 0;
+    }
 
     /// <summary>True only for the word "true", in any letter case.</summary>
     public async Task<bool> GetBoolRemoteConfigAsync(string key) =>

@@ -1,4 +1,3 @@
-using Orvix.Log;
 using Orvix.OfficialPluginsBridge;
 
 namespace Orvix;
@@ -9,8 +8,6 @@ namespace Orvix;
 /// </summary>
 public sealed partial class SdkBridge : Behaviour
 {
-    private const double SecondsToWaitForClose = 2;
-
     private IAdsBridge? _adsBridge;
 
     // The attribution slot.
@@ -23,9 +20,6 @@ public sealed partial class SdkBridge : Behaviour
     private OrvixUserConfig? _orvixUserConfig;
     private OrvixRemoteLogConfig? _remoteLogConfig;
     private OrvixAdRemoteConfig? _remoteCfgs;
-
-    // When the app last came to the foreground, in unscaled time.
-    private float _startTime;
 
     public OrvixSettings Settings => OrvixSdk.Settings;
 
@@ -73,45 +67,4 @@ public sealed partial class SdkBridge : Behaviour
     }
 
     protected override void Update() => _adsBridge?.Update();
-
-    protected override void OnAppPause(bool paused)
-    {
-        if (paused)
-        {
-            if ((int)(GameTime.Unscaled - _startTime) is >= 1 and var seconds)
-            {
-                LogEvent("orvix_bi_game_duration", new() { ["orvix_duration"] = seconds }, IsSendThinking: true);
-            }
-
-            return;
-        }
-
-        if (_adsBridge is { } ads)
-        {
-            CloseAdsLeftShowing(ads).Forget();
-        }
-
-        _startTime = GameTime.Unscaled;
-    }
-
-    // With the game in front again a full-screen ad is over, whether or not its close ever comes.
-    private async Task CloseAdsLeftShowing(IAdsBridge ads)
-    {
-        await MainLoop.Delay(SecondsToWaitForClose);
-        var showing = ads.GetShowingAdList();
-        for (var i = showing.Count - 1; i >= 0; i--)
-        {
-            if (showing[i] is { adType: BridgeAdType.Interstitial or BridgeAdType.RewardedVideo } item)
-            {
-                ads.EnqueueAdCallback(new AdsCallbackMsg(
-                    item.adType, BridgeAdState.Closed, item.placement, item.chanceName,
-                    errorCode: AdsCallbackMsg.ErrorManualCloseEvent));
-                showing.RemoveAt(i);
-                LogEvent(
-                    OrvixLogDefine.ExceptionEventKey,
-                    new() { ["orvix_exception"] = "AD close event time out", ["orvix_type"] = item.adType },
-                    IsSendThinking: true);
-            }
-        }
-    }
 }

@@ -76,16 +76,16 @@ public sealed partial class OrvixLogManager
             host.LogUAEvent();
         }
 
-        if (TimeUtil.LocalDate is var today && today != OrvixLastActiveDate)
+        var today = TimeUtil.LocalDate;
+        if (today != OrvixLastActiveDate)
         {
             OrvixLastActiveDate = today;
-            OrvixSdk.LogEvent("af_session_open_applovin", [], IsSendThinking: true);
+            Send(OrvixLogDefine.SessionOpenEventKey, []);
         }
     }
 
     private static void LogPlayMinutes(string name, int minutes, string type) =>
-        OrvixSdk.LogEvent(
-            name, new() { ["orvix_string_value"] = $"{minutes}m", ["orvix_type"] = type }, IsSendThinking: true);
+        Send(name, new() { ["orvix_string_value"] = $"{minutes}m", ["orvix_type"] = type });
 
     private static void LogReturn(int day)
     {
@@ -112,23 +112,20 @@ public sealed partial class OrvixLogManager
         if (day == 0 && OrivxUARoasD025MRevenueFlag == 0 && gamePlayMinutes >= 25)
         {
             OrivxUARoasD025MRevenueFlag = 1;
-            LogSum(ORVIX_UA_ROAS_EVENT_3, OrivxUARoasD025MRevenue);
+            Send(ORVIX_UA_ROAS_EVENT_3, RevenueParameters.Of(OrivxUARoasD025MRevenue));
         }
 
         if (day == 1 && OrivxUARoasTotal60MRevenueFlag == 0 && OrvixDurationSeconds >= 60 * PreMinuteSeconds)
         {
             OrivxUARoasTotal60MRevenueFlag = 1;
-            LogSum(ORVIX_UA_ROAS_EVENT_4, OrivxUARoasTotal60MRevenue);
+            Send(ORVIX_UA_ROAS_EVENT_4, RevenueParameters.Of(OrivxUARoasTotal60MRevenue));
         }
 
         if (day < 7 && OrivxUARoasTotal150MRevenueFlag == 0 && OrvixDurationSeconds >= 150 * PreMinuteSeconds)
         {
             OrivxUARoasTotal150MRevenueFlag = 1;
-            LogSum(ORVIX_UA_ROAS_EVENT_5, OrivxUARoasTotal150MRevenue);
+            Send(ORVIX_UA_ROAS_EVENT_5, RevenueParameters.Of(OrivxUARoasTotal150MRevenue));
         }
-
-        static void LogSum(string name, float sum) =>
-            OrvixSdk.LogEvent(name, RevenueParameters.Of(sum), IsSendThinking: true);
     }
 
     private sealed record ReturnDay(int Day, string Event, bool TellFacebook, Action? MarkPlayed = null);

@@ -21,7 +21,7 @@ public sealed partial class OrvixLogManager : Behaviour
     public static IEnumerator DelaySendOpenSession(int delaySeconds)
     {
         yield return new WaitForSeconds(delaySeconds);
-        Send("af_session_open_applovin", []);
+        Send(OrvixLogDefine.SessionOpenEventKey, []);
     }
 
     /// <summary>Logs an event to every service, ThinkingData included.</summary>

@@ -27,9 +27,16 @@ public static partial class OrvixLogUtil
     /// <summary>Unix seconds. The first read on a fresh install sets it to that moment.</summary>
     public static int GameInstallTimestamp
     {
-        get => getInt(InstallTimestampKey) is not 0 and var stamp
-            ? stamp
-            : GameInstallTimestamp = TimeUtil.DateTimeToUnixTimeStamp(WallClock.UtcNow);
+        get
+        {
+            if (getInt(InstallTimestampKey) == 0)
+            {
+                setInt(InstallTimestampKey, TimeUtil.DateTimeToUnixTimeStamp(WallClock.UtcNow));
+            }
+
+            return getInt(InstallTimestampKey);
+        }
+
         set => setInt(InstallTimestampKey, value);
     }
 

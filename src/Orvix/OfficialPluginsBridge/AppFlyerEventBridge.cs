@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Globalization;
+using Orvix.Log;
 using Orvix.Utils;
 
 namespace Orvix.OfficialPluginsBridge;
@@ -87,6 +88,6 @@ public sealed class AppFlyerEventBridge : EventBaseBridge
             ["ta_distinct_id"] = thinking.DeviceId,
             ["ta_account_id"] = thinking.DistinctId,
         }));
-        OrvixSdk.LogEvent("af_session_open_applovin", [], IsSendThinking: true);
+        OrvixSdk.LogEvent(OrvixLogDefine.SessionOpenEventKey, [], IsSendThinking: true);
     }
 }

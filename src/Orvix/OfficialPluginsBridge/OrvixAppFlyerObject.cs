@@ -48,7 +48,7 @@ public sealed class OrvixAppFlyerObject : Behaviour, IAppsFlyerConversionData
 
     public void onConversionDataFail(string error)
     {
-        TakeChannel(null);
+        FallBackToUnknownChannel();
         Service.Log("didReceiveConversionDataWithError", error);
     }
 
@@ -61,7 +61,7 @@ public sealed class OrvixAppFlyerObject : Behaviour, IAppsFlyerConversionData
 
     public void onAppOpenAttributionFailure(string error)
     {
-        TakeChannel(null);
+        FallBackToUnknownChannel();
         Service.Log("onAppOpenAttributionFailure", error);
     }
 
@@ -85,8 +85,22 @@ public sealed class OrvixAppFlyerObject : Behaviour, IAppsFlyerConversionData
     /// <summary>Whether the data named a media source. Without one, a channel that is known stays.</summary>
     private bool TakeChannel(Dictionary<string, object?>? data)
     {
-        var source = data?.GetValueOrDefault("media_source") as string;
-        channel = source ?? (channel.Length == 0 ? UnkonwnKey : channel);
-        return source is not null;
+        // An empty name counts as none: whoever waits for the channel would otherwise wait for ever.
+        if (data?.GetValueOrDefault("media_source") is string { Length: > 0 } source)
+        {
+            channel = source;
+            return true;
+        }
+
+        FallBackToUnknownChannel();
+        return false;
+    }
+
+    private void FallBackToUnknownChannel()
+    {
+        if (channel.Length == 0)
+        {
+            channel = UnkonwnKey;
+        }
     }
 }

@@ -18,38 +18,42 @@ public sealed partial class OrvixSettings : DataAsset
     public bool AdPlatformEnabled;
     public OrvixAdPlatform currentAdPlatform;
 
-    [Serialized] public string? AdjustAppToken { get; private set; }
-    [Serialized] public string? AppFlyerKey { get; private set; }
-    [Serialized] public string? AppFlyerAppId { get; private set; }
-    [Serialized] public string? ThinkingServerURL { get; private set; }
-    [Serialized] public string? ThinkingAPPID { get; private set; }
-    [Serialized] public string? ApplovinKey { get; private set; }
-    [Serialized] public string? AdmobAppID { get; private set; }
-    [Serialized] public string? APSAppId { get; set; }
-    [Serialized] public List<OrvixAdItem> APSAdUnits { get; private set; } = [];
+    [Serialized] private string? _adjustAppToken = null;
+    [Serialized] private string? _appFlyerKey = null;
+    [Serialized] private string? _appFlyerAppId = null;
+    [Serialized] private string? _thinkingServerURL = null;
+    [Serialized] private string? _thinkingAPPID = null;
+    [Serialized] private string? _applovinKey = null;
+    [Serialized] private string? _admobAppID = null;
+    [Serialized] private string? _apsAppId;
+    [Serialized] private List<OrvixAdItem> _apsConfig = [];
 
-    [Serialized] public bool AutoLoadAds { get; set; } = true;
-    [Serialized] public bool AutoLoadInter { get; set; } = true;
-    [Serialized] public bool AutoLoadRV { get; set; } = true;
+    [Serialized] private bool _autoLoadAds = true;
+    [Serialized] private bool _autoLoadInter = true;
+    [Serialized] private bool _autoLoadRV = true;
+    [Serialized] private int _adRetryMaxInternal = 10;
+    [Serialized] private OrvixBannerPosition _bannerPosition = OrvixBannerPosition.Bottom;
+    [Serialized] private Color _bannerBackgroundColor = Color.Clear;
+
+    public string? AdjustAppToken => _adjustAppToken;
+    public string? AppFlyerKey => _appFlyerKey;
+    public string? AppFlyerAppId => _appFlyerAppId;
+    public string? ThinkingServerURL => _thinkingServerURL;
+    public string? ThinkingAPPID => _thinkingAPPID;
+    public string? ApplovinKey => _applovinKey;
+    public string? AdmobAppID => _admobAppID;
+    public string? APSAppId { get => _apsAppId; set => _apsAppId = value; }
+    public List<OrvixAdItem> APSAdUnits => _apsConfig;
+
+    public bool AutoLoadAds { get => _autoLoadAds; set => _autoLoadAds = value; }
+    public bool AutoLoadInter { get => _autoLoadInter; set => _autoLoadInter = value; }
+    public bool AutoLoadRV { get => _autoLoadRV; set => _autoLoadRV = value; }
 
     /// <summary>The cap, in seconds, on the doubling delay between load retries.</summary>
-    [Serialized] public int ADRetryMaxInternal { get; set; } = 10;
+    public int ADRetryMaxInternal { get => _adRetryMaxInternal; set => _adRetryMaxInternal = value; }
 
-    [Serialized] public OrvixBannerPosition BannerPosition { get; private set; }
-    [Serialized] public Color BannerBackgroundColor { get; private set; }
-
-    // The weight with which each network hears of a purchase (Iap), and of ad revenue reported as one (Iaa).
-    [Serialized] public float GGIapFactor { get; set; } = 1;
-    [Serialized] public float FbIapFactor { get; set; } = 1;
-    [Serialized] public float AppLovinIapFactor { get; set; } = 1;
-    [Serialized] public float TtIapFactor { get; set; } = 1;
-    [Serialized] public float GGIaaFactor { get; set; } = 1;
-    [Serialized] public float FbIaaFactor { get; set; } = 1;
-    [Serialized] public float AppLovinIaaFactor { get; set; } = 1;
-    [Serialized] public float TtIaaFactor { get; set; } = 1;
-
-    /// <summary>US dollars of ad revenue for each summed tROAS event.</summary>
-    [Serialized] public float TroasRevenue { get; set; } = 0.01f;
+    public OrvixBannerPosition BannerPosition => _bannerPosition;
+    public Color BannerBackgroundColor => _bannerBackgroundColor;
 
     // These six reach the running SDK's asset, whichever instance they are called on.
     public bool AdsIsAutoLoad() => OrvixSdk.Settings.AutoLoadAds;

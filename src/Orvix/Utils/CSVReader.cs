@@ -16,11 +16,9 @@ public static partial class CSVReader
     /// <summary>
     /// The rows of a built-in text resource, by column header. A row with an empty first field is skipped.
     /// </summary>
-    public static List<Dictionary<string, string>> Read(string file) =>
-        Parse(BuiltInResources.Load<TextAsset>(file)?.Text ?? "");
-
-    internal static List<Dictionary<string, string>> Parse(string text)
+    public static List<Dictionary<string, string>> Read(string file)
     {
+        var text = BuiltInResources.Load<TextAsset>(file)?.Text ?? "";
         var lines = Array.ConvertAll(LINE_SPLIT_RE.Split(text), SPLIT_RE.Split);
         return [.. lines.Skip(1).Where(fields => fields[0].Length > 0).Select(fields => ToRow(lines[0], fields))];
     }

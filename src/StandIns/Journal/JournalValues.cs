@@ -19,7 +19,7 @@ internal static class JournalValues
 
     private static object? Snapshot(object? value, int depth) => value switch
     {
-        null or string or ValueType => value,
+        null or IConvertible => value,
         IDictionary map when depth < MaxDepth =>
             map.Keys.Cast<object>().ToDictionary(key => key, key => Snapshot(map[key], depth + 1)),
         IList list when depth < MaxDepth => list.Cast<object?>().Select(item => Snapshot(item, depth + 1)).ToList(),

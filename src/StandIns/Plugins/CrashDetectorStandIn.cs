@@ -30,7 +30,8 @@ internal sealed class CrashDetectorStandIn(StandInHost host) : ICrashDetectorPlu
         void Report(Action report) => ExecutionContext.Run(context, _ => EngineLog.Guard(report), null);
     }
 
-    public void makeCrash() => new Thread(() => throw new InvalidOperationException("This crash was asked for.")).Start();
+    public void makeCrash() =>
+        new Thread(() => throw new InvalidOperationException("This crash was asked for.")).Start();
 
     public void makeAnr() => host.App.Post(() => Task.Delay(Stall + TimeSpan.FromSeconds(1), host.App.Clock).Wait());
 
