@@ -98,7 +98,8 @@ public sealed class TextLayoutTests
         IEnumerable<string> Wrapped(string paragraph)
         {
             using var layout = LayOut(paragraph, ems, alignment);
-            int[] starts = [.. layout.Lines.Select(line => GlyphsOf(line).Min(glyph => (int?)glyph.Character) ?? 0), paragraph.Length];
+            int[] starts =
+                [.. layout.Lines.Select(line => GlyphsOf(line).Min(glyph => (int?)glyph.Character) ?? 0), paragraph.Length];
             return starts.Zip(starts[1..], (from, to) => paragraph[from..to].TrimEnd(' '));
         }
     }

@@ -57,7 +57,8 @@ public sealed class LanguageManagerTests
         DebugUtil.IsTestDevice = true;
         game.RunUntil(Manager.LoadLocalLanguage());
 
-        Assert.Equal((6, "one", "key not find abc"), ((int)Manager.CurLanguageType, Manager.GetText("a"), Manager.GetText("abc")));
+        Assert.Equal((6, "one", "key not find abc"),
+            ((int)Manager.CurLanguageType, Manager.GetText("a"), Manager.GetText("abc")));
         Assert.EndsWith("not exist field by key abc in language 6", Assert.Single(game.Logged(LogLevel.Warning)));
     }
 
@@ -99,6 +100,7 @@ public sealed class LanguageManagerTests
         game.RunUntil(Manager.ChangeLanguage(language));
 
         Assert.Equal((2, code), (game.Errors.Count, game.Errors[0]));
-        Assert.Equal((10, 10, "one"), ((int)Manager.CurLanguageType, Preferences.GetInt(CurrentLocalLanguageKey), Manager.GetText("a")));
+        Assert.Equal((10, 10, "one"),
+            ((int)Manager.CurLanguageType, Preferences.GetInt(CurrentLocalLanguageKey), Manager.GetText("a")));
     }
 }

@@ -7,7 +7,8 @@ namespace Tests;
 
 public sealed class LocalizedTextTests : IDisposable
 {
-    private const string StaticSdf = """{ "type": "LocalizationStaticSdfText", "contentKey": "UI_Back", "materialName": "Outline" }""";
+    private const string StaticSdf =
+        """{ "type": "LocalizationStaticSdfText", "contentKey": "UI_Back", "materialName": "Outline" }""";
 
     private static readonly Color Gray = new(0.4f, 0.4f, 0.4f);
     private static readonly Color Red = new(1, 0, 0);
@@ -121,7 +122,8 @@ public sealed class LocalizedTextTests : IDisposable
         LoadLanguage();
         var fixedText = Spawn<SdfText>(StaticSdf.Replace("Outline", "Glow"));
         var dynamicText = Spawn<SdfText>("""{ "type": "DynamicSdfTextProvider", "_materialName": "Glow" }""");
-        var own = fixedText.FontMaterial = dynamicText.FontMaterial = _game.Load<Material>("Language/En/LocaleFont_En SDF Outline");
+        var own = fixedText.FontMaterial = dynamicText.FontMaterial =
+            _game.Load<Material>("Language/En/LocaleFont_En SDF Outline");
         LocalizationDynamicSdfText.Get(dynamicText.SceneObject).SetText("UI_Back");
         _game.Advance(1);
         Assert.Equal((own, dynamicText.Font!.DefaultMaterial), (fixedText.FontMaterial, dynamicText.FontMaterial));

@@ -81,7 +81,8 @@ public sealed class SampleLanguageTests
         Assert.Empty(misfits);
         Assert.Empty(game.Errors);
 
-        ReferenceCollector Show(string address) => game.Load<SceneObject>(address).Instantiate().GetComponent<ReferenceCollector>()!;
+        ReferenceCollector Show(string address) =>
+            game.Load<SceneObject>(address).Instantiate().GetComponent<ReferenceCollector>()!;
 
         static bool IsMisfit(SdfText text) => !text.Layout.Fits || text.Layout.FontSize < 20;
     }

@@ -20,7 +20,8 @@ public sealed class LoadingScreenTests
         var screen = UILoginLoading.Instance;
 
         game.RunUntil(() => screen.tipsLabel.Content != "", withinSeconds: 1);
-        Assert.Contains(screen.tipsLabel.Content, Enumerable.Range(1, 3).Select(tip => LanguageManager.Instance.GetText($"Key_Tip_{tip}")));
+        Assert.Contains(screen.tipsLabel.Content,
+            Enumerable.Range(1, 3).Select(tip => LanguageManager.Instance.GetText($"Key_Tip_{tip}")));
         Assert.Equal("v1.0.0", screen.Version.Content);
 
         game.RunUntil(() => screen.IsDestroyed, withinSeconds: 1);
@@ -94,7 +95,8 @@ public sealed class LoadingScreenTests
     public void Tips_take_turns_every_five_seconds_and_a_failed_one_does_not_end_them(string? keys, string shown, int errors)
     {
         using var game = new TestGame();
-        var items = keys?.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(key => $$"""{ "Index": 1, "Key": "{{key}}" }""");
+        var items = keys?.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+            .Select(key => $$"""{ "Index": 1, "Key": "{{key}}" }""");
         var tips = items is null ? "not JSON" : $$"""{ "ItemList": [{{string.Join(',', items)}}] }""";
         game.Shipping(Table, (LoadingTipsManager.CfgAddress, SecurityUtils.ForceAesEncrypt(tips)!));
         var screen = game.ShowLoadingScreen();

@@ -20,9 +20,11 @@ internal sealed partial class TestGame
     public TestGame Shipping(params (string Address, string Text)[] assets)
     {
         using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
-        var content = PackedContent.Pack(assets.ToDictionary(asset => asset.Address, asset => Encoding.UTF8.GetBytes(asset.Text)));
+        var content = PackedContent.Pack(
+            assets.ToDictionary(asset => asset.Address, asset => Encoding.UTF8.GetBytes(asset.Text)));
         new ContentBuild(key, Clock).Ship(content, _folder["shipped"]);
-        App.Provide(App.Service<ContentOptions>() with { ShippedFolder = _folder["shipped"], PublicKey = SigningKey.PublicHalf(key) });
+        App.Provide(App.Service<ContentOptions>()
+            with { ShippedFolder = _folder["shipped"], PublicKey = SigningKey.PublicHalf(key) });
         Finish(AssetCatalog.Initialize());
         return this;
     }

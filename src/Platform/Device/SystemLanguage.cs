@@ -1,6 +1,8 @@
 namespace Platform;
 
-/// <summary>The language that the phone is set to, by the platform's numbers. Only those that the game speaks are told apart.</summary>
+/// <summary>
+/// The language that the phone is set to, by the platform's numbers. Only those that the game speaks are told apart.
+/// </summary>
 public enum SystemLanguage
 {
     Other = 0,

@@ -16,7 +16,9 @@ public sealed class FontAsset : DataAsset
     [Serialized]
     public TextAsset? File { get; set; }
 
-    /// <summary>Tried in order after the file, character by character. Those that are not installed are passed over.</summary>
+    /// <summary>
+    /// Tried in order after the file, character by character. Those that are not installed are passed over.
+    /// </summary>
     [Serialized]
     public List<string> Families { get; set; } = [];
 

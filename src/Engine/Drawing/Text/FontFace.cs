@@ -7,7 +7,9 @@ using SkiaSharp.HarfBuzz;
 
 namespace Engine.Drawing;
 
-/// <summary>One typeface, ready to shape text. Measures are in ems. Installed faces are shared by the whole process.</summary>
+/// <summary>
+/// One typeface, ready to shape text. Measures are in ems. Installed faces are shared by the whole process.
+/// </summary>
 internal sealed class FontFace
 {
     private const int UnitsPerEm = 2048;

@@ -29,12 +29,16 @@ internal static class LineBreaks
             || IsWrittenWithoutSpaces(after);
     }
 
-    /// <summary>Whether a word that is too long for any line may be cut between the two, leaving its syllables readable.</summary>
+    /// <summary>
+    /// Whether a word that is too long for any line may be cut between the two, leaving its syllables readable.
+    /// </summary>
     public static bool AllowCut(char before, char after) =>
-        !Ties.Contains(before) && !ThaiLeadingVowels.Contains(before) && !ThaiEndings.Contains(after) && !NeverFirst.Contains(after);
+        !Ties.Contains(before) && !ThaiLeadingVowels.Contains(before)
+            && !ThaiEndings.Contains(after) && !NeverFirst.Contains(after);
 
     private static bool IsIn(string set, Rune character) => character.IsBmp && set.Contains((char)character.Value);
 
     private static bool IsWrittenWithoutSpaces(Rune character) =>
-        character.Value is (>= 0x2E80 and <= 0x9FFF) or (>= 0xF900 and <= 0xFAFF) or (>= 0xFF00 and <= 0xFF9F) or (>= 0x20000 and <= 0x3FFFF);
+        character.Value is (>= 0x2E80 and <= 0x9FFF) or (>= 0xF900 and <= 0xFAFF)
+            or (>= 0xFF00 and <= 0xFF9F) or (>= 0x20000 and <= 0x3FFFF);
 }

@@ -22,7 +22,8 @@ internal sealed class Paragraph
     {
         (_text, _language) = (text, font.Language);
         _starts = [.. StringInfo.ParseCombiningCharacters(text), text.Length];
-        _characters = Array.ConvertAll(_starts[..^1], start => Rune.TryGetRuneAt(text, start, out var rune) ? rune : Rune.ReplacementChar);
+        _characters = Array.ConvertAll(_starts[..^1],
+            start => Rune.TryGetRuneAt(text, start, out var rune) ? rune : Rune.ReplacementChar);
         _levels = TextDirection.Levels(_characters);
         _faces = new FontFace[Count];
         _scripts = new Script[Count];
@@ -66,7 +67,9 @@ internal sealed class Paragraph
         while (start < Count);
     }
 
-    /// <summary>The least width that takes no more lines than <paramref name="width"/>, so that no word is left alone.</summary>
+    /// <summary>
+    /// The least width that takes no more lines than <paramref name="width"/>, so that no word is left alone.
+    /// </summary>
     public float Balance(float width)
     {
         var lines = CountLines(width);

@@ -24,7 +24,8 @@ internal static class TextDirection
         for (var i = 0; i < kinds.Length; i++)
         {
             var isInNumber = i > 0 && Rune.IsDigit(characters[i - 1])
-                && (characters[i].Value == '%' || (characters[i].Value is '.' or ',' or ':' && kinds.ElementAtOrDefault(i + 1) == Kind.Number));
+                && (characters[i].Value == '%'
+                    || (characters[i].Value is '.' or ',' or ':' && kinds.ElementAtOrDefault(i + 1) == Kind.Number));
             lastStrong = kinds[i] is Kind.Left or Kind.Right ? kinds[i] : lastStrong;
             if (isInNumber || kinds[i] == Kind.Number)
             {

@@ -15,7 +15,8 @@ internal sealed class TextLayout : IDisposable
     public TextLayout(TextRequest request)
     {
         Request = request;
-        var paragraphs = request.Text.ReplaceLineEndings("\n").Split('\n').Select(text => new Paragraph(text, request.Font)).ToArray();
+        var paragraphs = request.Text.ReplaceLineEndings("\n").Split('\n')
+            .Select(text => new Paragraph(text, request.Font)).ToArray();
         var isCentred = request.Alignment.X == 0.5f;
         for (FontSize = request.Size; ; FontSize = Math.Max(FontSize * ShrinkStep, request.MinSize))
         {

@@ -14,7 +14,9 @@ internal readonly record struct DrawContext(SKCanvas Canvas, SKRect Bounds, Colo
     [ThreadStatic]
     private static SKPaint? _paint;
 
-    /// <summary>Stricter than Skia's own test, which lets a picture that only touches the edge be decoded and uploaded.</summary>
+    /// <summary>
+    /// Stricter than Skia's own test, which lets a picture that only touches the edge be decoded and uploaded.
+    /// </summary>
     public bool IsOutOfSight => !Canvas.DeviceClipBounds.IntersectsWith(SKRectI.Round(Canvas.TotalMatrix.MapRect(Bounds)));
 
     /// <summary>A plain paint of one colour. It is good until the next paint is asked for.</summary>

@@ -1,6 +1,8 @@
 namespace Kelmora;
 
-/// <summary>Names the effect material for the <see cref="LocalizationDynamicSdfText"/> that its object is given at run time.</summary>
+/// <summary>
+/// Names the effect material for the <see cref="LocalizationDynamicSdfText"/> that its object is given at run time.
+/// </summary>
 public sealed class DynamicSdfTextProvider : Component
 {
     [Serialized]
@@ -8,5 +10,6 @@ public sealed class DynamicSdfTextProvider : Component
 
     /// <summary>Empty when the object has no provider.</summary>
     [ScriptApi]
-    public static string GetMaterialName(SceneObject target) => target.GetComponent<DynamicSdfTextProvider>()?._materialName ?? "";
+    public static string GetMaterialName(SceneObject target) =>
+        target.GetComponent<DynamicSdfTextProvider>()?._materialName ?? "";
 }

@@ -8,7 +8,8 @@ namespace Kelmora;
 /// </summary>
 public sealed class LocalizationDynamicSdfText : LocalizationDynamicBase
 {
-    private FontEffect Effect => field ??= new FontEffect((SdfText)Element, DynamicSdfTextProvider.GetMaterialName(SceneObject));
+    private FontEffect Effect =>
+        field ??= new FontEffect((SdfText)Element, DynamicSdfTextProvider.GetMaterialName(SceneObject));
 
     /// <summary>The object's component, which is added if it has none.</summary>
     [ScriptApi]
