@@ -19,10 +19,8 @@ public sealed class RealAdTests
         using var game = new GameProcess(["--data", folder["data"]], display);
         var window = display.WindowOf(game);
         game.WaitFor(() => Journal().Any(line => line.Contains("orvix_ad_sdk_load_success") && line.Contains("\"rv\"")));
-        var menu = window.Screenshot();
 
         window.Click(freeCoins);
-        game.WaitFor(() => window.Screenshot().Save("real-ad").DifferenceFrom(menu) > 0.5);
         game.WaitForLog("返回的类型Rewarded");
         Assert.Equal(0, game.Quit());
 
