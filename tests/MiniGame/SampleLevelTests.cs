@@ -9,7 +9,8 @@ namespace Tests;
 /// <summary>The sample's levels as a player meets them: from the menu, by pointer, with the real solver.</summary>
 public sealed class SampleLevelTests : IDisposable
 {
-    private readonly TestGame _game = new TestGame().LaunchToMenu();
+    // Without fill, no interstitial covers the menu after a level.
+    private readonly TestGame _game = new TestGame("""{ "standIns": { "ads": { "noFill": ["*"] } } }""").LaunchToMenu();
 
     public void Dispose()
     {
