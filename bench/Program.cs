@@ -14,6 +14,7 @@ internal static class Program
         ["level"] = LevelBench.Run,
         ["script"] = ScriptBench.Run,
         ["scroll"] = ScrollBench.Run,
+        ["startup"] = StartupBench.Run,
     };
 
     private static int Main(string[] args)
