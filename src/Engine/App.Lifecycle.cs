@@ -75,6 +75,9 @@ public sealed partial class App
         IsQuitting = true;
         Broadcast(behaviour => behaviour.NotifyQuit());
         Scenes.DestroyEverything();
+
+        // Cancelled work may resume right here, and must not then wait for a loop that will play no more frames.
+        SynchronizationContext.SetSynchronizationContext(null);
         EngineLog.Guard(_stopping.Cancel);
         while (_owned.TryPop(out var resource))
         {
