@@ -24,8 +24,10 @@ internal sealed class DownloadBench : IDisposable
         using var bench = new DownloadBench();
         var bundles = bench.Publish(bundleCount: 64, bundleSize: 4 * Mb);
         var catalogMs = bench.OpenCatalog(bundles, addresses: 50_000);
-        var rounds = Enumerable.Range(0, Rounds).Select(_ => (Catalog: bench.Download(), Plain: bench.FetchPlainly(bundles))).ToList();
-        var (downloadMs, plainMs) = (Median(rounds.Select(round => round.Catalog.Ms)), Median(rounds.Select(round => round.Plain.Ms)));
+        var rounds = Enumerable.Range(0, Rounds)
+            .Select(_ => (Catalog: bench.Download(), Plain: bench.FetchPlainly(bundles))).ToList();
+        var (downloadMs, plainMs) =
+            (Median(rounds.Select(round => round.Catalog.Ms)), Median(rounds.Select(round => round.Plain.Ms)));
         return new
         {
             ratio = Math.Round(downloadMs / plainMs, 2),
@@ -64,7 +66,10 @@ internal sealed class DownloadBench : IDisposable
         }
 
         work.GetAwaiter().GetResult();
-        return (Math.Round(watch.Elapsed.TotalMilliseconds, 1), Math.Round((peak - before) / (double)Mb, 1), Math.Round(worstStep.TotalMilliseconds, 2));
+        return (
+            Math.Round(watch.Elapsed.TotalMilliseconds, 1),
+            Math.Round((peak - before) / (double)Mb, 1),
+            Math.Round(worstStep.TotalMilliseconds, 2));
     }
 
     private static async Task Succeed(CatalogOperation operation)
@@ -118,7 +123,8 @@ internal sealed class DownloadBench : IDisposable
             bundles,
             new Dictionary<string, int[]> { ["default"] = [.. Enumerable.Range(0, bundles.Count)] },
             Enumerable.Range(0, addresses).Select(i => KeyValuePair.Create(
-                $"Restaurants/Level{i / 100}/Dishes/Dish_{i}", new CatalogEntry(i % bundles.Count, i, 1000, i % 4 == 0 ? [0] : []))));
+                $"Restaurants/Level{i / 100}/Dishes/Dish_{i}",
+                new CatalogEntry(i % bundles.Count, i, 1000, i % 4 == 0 ? [0] : []))));
         return (CatalogHead.Sign(version: 1, text, _key), text);
     }
 
@@ -128,7 +134,9 @@ internal sealed class DownloadBench : IDisposable
         var (head, text) = Describe(bundles, addresses);
         AtomicFile.Write(Path.Combine(game.App.DataPath, "content", "current.catalog"), [.. head.ToLine(), .. text]);
         var ms = Measure(() => Succeed(AssetCatalog.Initialize())).Ms;
-        return AssetCatalog.Locators[0].Keys.Count == addresses ? ms : throw new InvalidOperationException("The catalog was refused.");
+        return AssetCatalog.Locators[0].Keys.Count == addresses
+            ? ms
+            : throw new InvalidOperationException("The catalog was refused.");
     }
 
     private (double Ms, double ExtraMb, double WorstStepMs) Download()

@@ -142,7 +142,8 @@ public sealed class AssetLoadingTests : IDisposable
 
         Assert.Same(card.Transform.Find("Child")!.SceneObject, references.Get<SceneObject>("k"));
         Assert.Null(references.Get<Image>("k"));
-        Assert.Equal("x is not contain in serialize data", Assert.Throws<ArgumentException>(() => references.Get<SceneObject>("x")).Message);
+        Assert.Equal(
+            "x is not contain in serialize data", Assert.Throws<ArgumentException>(() => references.Get<SceneObject>("x")).Message);
         Assert.Throws<InvalidOperationException>(() => _game.Add<ReferenceCollector>().Get<SceneObject>("k"));
     }
 

@@ -18,14 +18,17 @@ public sealed class ContentBuilderTests : IDisposable
     public void Sources_become_assets_with_the_tips_ciphered_and_a_clash_of_addresses_is_refused()
     {
         _folder.Write($"in/{ContentSources.TipsAddress}.json", "{ \"ItemList\": [] }");
-        _folder.Write("in/Art/dot.svg", """<svg xmlns="http://www.w3.org/2000/svg" width="2" height="2"><path d="M0 0h2v2z"/></svg>""");
+        _folder.Write(
+            "in/Art/dot.svg", """<svg xmlns="http://www.w3.org/2000/svg" width="2" height="2"><path d="M0 0h2v2z"/></svg>""");
         _folder.Write("in/.hidden", "");
 
         var assets = Read(logic: _folder.Write("Logic.dll", "code"));
 
-        Assert.Equal(["Art/dot", ContentSources.LogicAddress, ContentSources.TipsAddress], assets.Keys.Order(StringComparer.Ordinal));
+        Assert.Equal(
+            ["Art/dot", ContentSources.LogicAddress, ContentSources.TipsAddress], assets.Keys.Order(StringComparer.Ordinal));
         Assert.Equal("PNG"u8, assets["Art/dot"].AsSpan(1, 3));
-        Assert.Equal("{ \"ItemList\": [] }", SecurityUtils.AesDecrypt(Encoding.ASCII.GetString(assets[ContentSources.TipsAddress]), CipherKey));
+        Assert.Equal(
+            "{ \"ItemList\": [] }", SecurityUtils.AesDecrypt(Encoding.ASCII.GetString(assets[ContentSources.TipsAddress]), CipherKey));
 
         File.WriteAllText(Directory.GetFiles(_folder["cache"], "*", SearchOption.AllDirectories).Single(), "kept");
         Assert.Equal("kept"u8, Read()["Art/dot"]);

@@ -20,7 +20,8 @@ public sealed class ContentUpdateTests : IDisposable
         ["server error"] = (Head, call => call.Reply(500), "status 500"),
         ["rubbish head"] = (Head, call => call.Reply(200, "<html>Sign in</html>"u8.ToArray()), "no catalog head"),
         ["endless head"] = (Head, call => call.Drip(4096, 0, endless: true), "is longer than"),
-        ["raised version"] = (Head, call => call.Reply(200, Edit(call, head => head with { Version = head.Version + 1 })), "signature"),
+        ["raised version"] =
+            (Head, call => call.Reply(200, Edit(call, head => head with { Version = head.Version + 1 })), "signature"),
         ["another key"] = (Head, call => call.Reply(200, Edit(call, SignWithAnotherKey)), "signature"),
         ["flipped catalog"] = (".catalog", call => call.Reply(200, Flip(call.File!)), "signed digest"),
         ["endless catalog"] = (".catalog", call => call.Drip(4096, 0, endless: true), "is longer than"),
@@ -54,7 +55,8 @@ public sealed class ContentUpdateTests : IDisposable
         Assert.Equal(
             [
                 "catalog_update_begin_check", "catalog_update_end_check_Succeeded", "catalog_update_no_download",
-                "catalog_update_finish", "resource_download_begin_check", "resource_download_end_check_0", "resource_download_finish",
+                "catalog_update_finish", "resource_download_begin_check", "resource_download_end_check_0",
+                "resource_download_finish",
             ],
             game.CheckContent());
         Assert.Equal(("one", ""), (game.Text("A/a"), game.Text("Empty/e")));
@@ -144,7 +146,9 @@ public sealed class ContentUpdateTests : IDisposable
         _host.Server.ForgetCalls();
         game.CheckContent();
         AssertIsNew(game);
-        Assert.Equal(damageThePart ? [50_000, null] : [50_000], _host.BundleCalls.Where(call => call.Path == LargePath).Select(call => call.From));
+        Assert.Equal(
+            damageThePart ? [50_000, null] : [50_000],
+            _host.BundleCalls.Where(call => call.Path == LargePath).Select(call => call.From));
         Assert.Empty(game.Errors);
     }
 
@@ -230,7 +234,9 @@ public sealed class ContentUpdateTests : IDisposable
         using var game = _host.NewGame();
         _host.Server.Dispose();
 
-        Assert.All(["Language/Text/Fr", "Common/Version/hotfix_version", ContentSources.TipsAddress], address => Assert.NotEmpty(game.Text(address)));
+        Assert.All(
+            ["Language/Text/Fr", "Common/Version/hotfix_version", ContentSources.TipsAddress],
+            address => Assert.NotEmpty(game.Text(address)));
         Assert.NotNull(game.Load<Engine.Drawing.FontAsset>("Language/Fr/LocaleFont_Fr SDF"));
         Assert.Empty(game.Errors);
     }
@@ -241,7 +247,8 @@ public sealed class ContentUpdateTests : IDisposable
         using var folder = new TempFolder();
         SampleContent.PublishWith("Language/Text/En", [.. """[{ "key": "UI_Sound", "value": "Noise" }]"""u8], folder.Path);
         using var game = new TestGame(
-            """{ "standIns": { "locale": "en" } }""", setup => setup with { Options = setup.Options with { ContentFolder = folder.Path } });
+            """{ "standIns": { "locale": "en" } }""",
+            setup => setup with { Options = setup.Options with { ContentFolder = folder.Path } });
 
         game.Launch();
         game.RunUntil(() => Scenes.Named("Game") is not null);

@@ -34,7 +34,8 @@ public sealed class WebAccessTests : IDisposable
     [InlineData("another", "127.0.0.1", false)]
     [InlineData("its own", "localhost", false)]
     [InlineData("its own", "127.0.0.1", true)]
-    public void A_foreign_host_is_reached_only_with_its_certificate_trusted_and_its_name_right(string? trusted, string name, bool isReached)
+    public void A_foreign_host_is_reached_only_with_its_certificate_trusted_and_its_name_right(
+        string? trusted, string name, bool isReached)
     {
         using LoopbackServer host = new(), another = new();
         host.Start();

@@ -180,7 +180,8 @@ public sealed class HouseAdTests : IDisposable
         foreach (var (path, json) in changes)
         {
             var steps = path.Split('.');
-            var owner = steps[..^1].Aggregate(config, (node, step) => int.TryParse(step, out var index) ? node[index]! : node[step]!);
+            var owner = steps[..^1].Aggregate(
+                config, (node, step) => int.TryParse(step, out var index) ? node[index]! : node[step]!);
             owner[steps[^1]] = JsonNode.Parse(json);
         }
 

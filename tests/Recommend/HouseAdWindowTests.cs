@@ -54,7 +54,8 @@ public sealed class HouseAdWindowTests : IDisposable
             var window = _display.WindowOf(game);
 
             // The white panel, and the cherry, which only the video has.
-            game.WaitFor(() => window.Screenshot() is var seen && seen[20, 1000].Blue > 250 && seen[360, 250] is { Red: > 230, Green: < 100 });
+            game.WaitFor(() => window.Screenshot() is var seen
+                && seen[20, 1000].Blue > 250 && seen[360, 250] is { Red: > 230, Green: < 100 });
             var first = window.Screenshot().Save("house-ad-window");
             game.WaitFor(() => window.Screenshot().DifferenceFrom(first) > 0.02);
 

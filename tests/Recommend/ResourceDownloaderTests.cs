@@ -76,7 +76,8 @@ public sealed class ResourceDownloaderTests : IDisposable
     [InlineData("GET")]
     public void A_stalled_request_ends_in_an_error_and_the_queue_goes_on(string method)
     {
-        _server.Fault = call => call.Path == "/a" && call.Method == method ? call.IsGet ? call.Stall(after: 10) : call.Hang() : null;
+        _server.Fault = call =>
+            call.Path == "/a" && call.Method == method ? call.IsGet ? call.Stall(after: 10) : call.Hang() : null;
         Enqueue("a").StallTimeout = TimeSpan.FromSeconds(0.3);
 
         Download("b", outcomes: 2);

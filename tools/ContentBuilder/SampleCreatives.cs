@@ -9,7 +9,8 @@ internal static class SampleCreatives
     // The confetti tiles, and falls its own height in the clip's four seconds, so the loop has no seam.
     private const string Scene =
         "[1]split[upper][lower];[upper][lower]vstack[confetti];"
-        + "[0]scale=1440:1920,zoompan=z='1.04-0.04*cos(2*PI*on/120)':x='(iw-iw/zoom)/2':y='(ih-ih/zoom)/2':d=120:s=720x960:fps=30[poster];"
+        + "[0]scale=1440:1920,zoompan=z='1.04-0.04*cos(2*PI*on/120)'"
+        + ":x='(iw-iw/zoom)/2':y='(ih-ih/zoom)/2':d=120:s=720x960:fps=30[poster];"
         + "[poster][confetti]overlay=y='240*t-960',format=yuv420p";
 
     public static void Build(string sourceFolder, string outputFolder)

@@ -43,7 +43,8 @@ public sealed partial class ResourceDownloader
         return headers.ContentLength is { } length && start + length != total ? throw WrongLength(total) : start;
     }
 
-    private static InvalidDataException WrongLength(long total) => new($"the file does not have the {total} bytes that were announced");
+    private static InvalidDataException WrongLength(long total) =>
+        new($"the file does not have the {total} bytes that were announced");
 
     private async Task Receive(Stream body, long current, long total, CancellationToken stopping)
     {

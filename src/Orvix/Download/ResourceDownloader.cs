@@ -76,7 +76,8 @@ public sealed partial class ResourceDownloader(string remoteFile, string localFi
         try
         {
             using var request = new HttpRequestMessage(HttpMethod.Head, remoteFile);
-            return await UnlessStalled(cancel => client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, cancel), stopping);
+            return await UnlessStalled(
+                cancel => client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, cancel), stopping);
         }
         catch (Exception error) when (error is not OperationCanceledException)
         {

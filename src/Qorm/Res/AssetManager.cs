@@ -53,8 +53,14 @@ public sealed partial class AssetManager : SingletonMono<AssetManager>
         where T : EngineObject => CoroutineManager.Instance.StartCoroutineCustom(LoadAsyncByEnumerator, path, callback);
 
     [ScriptApi]
-    public IEnumerator InstantiateAsyncByEnumerator(string? address, Transform? root = null, Action<SceneObject?>? callback = null) =>
-        Attempt(address, RetryCounterInstantiateAsyncByEnumerator, _ => false, key => AssetCatalog.Instantiate(key, root), callback);
+    public IEnumerator InstantiateAsyncByEnumerator(
+        string? address, Transform? root = null, Action<SceneObject?>? callback = null) =>
+        Attempt(
+            address,
+            RetryCounterInstantiateAsyncByEnumerator,
+            isHopeless: _ => false,
+            key => AssetCatalog.Instantiate(key, root),
+            callback);
 
     [ScriptApi]
     public Routine InstantiateAsyncByCoroutine(string? address, Transform? root, Action<SceneObject?>? callback = null) =>
@@ -81,7 +87,11 @@ public sealed partial class AssetManager : SingletonMono<AssetManager>
     }
 
     private static IEnumerator Attempt<T>(
-        string? address, RetryCounter failures, Func<string, bool> isHopeless, Func<string, CatalogOperation<T>> start, Action<T?>? callback)
+        string? address,
+        RetryCounter failures,
+        Func<string, bool> isHopeless,
+        Func<string, CatalogOperation<T>> start,
+        Action<T?>? callback)
         where T : EngineObject
     {
         while (!string.IsNullOrEmpty(address) && failures.IsWithinRetryLimit(address) && !isHopeless(address))

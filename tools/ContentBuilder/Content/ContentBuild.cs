@@ -25,7 +25,8 @@ internal sealed class ContentBuild(ECDsa key, TimeProvider clock)
         foreach (var folder in folders)
         {
             // Players in the middle of a download still need the files of the build before this one.
-            var kept = FilesOfLastBuild(folder).Append(head.CatalogName).Concat(content.Bundles.Select(packed => packed.Bundle.FileName));
+            var kept = FilesOfLastBuild(folder).Append(head.CatalogName)
+                .Concat(content.Bundles.Select(packed => packed.Bundle.FileName));
             RemoveAllBut(folder, [.. kept]);
             WriteBundles(folder, content.Bundles);
             WriteIfChanged(Path.Combine(folder, head.CatalogName), content.Catalog);
@@ -58,9 +59,13 @@ internal sealed class ContentBuild(ECDsa key, TimeProvider clock)
     {
         try
         {
-            return ReadHead(folder) is { } head
-                ? [head.CatalogName, .. CatalogText.Read(head, File.ReadAllBytes(Path.Combine(folder, head.CatalogName))).Bundles.Select(bundle => bundle.FileName)]
-                : [];
+            if (ReadHead(folder) is not { } head)
+            {
+                return [];
+            }
+
+            var catalog = CatalogText.Read(head, File.ReadAllBytes(Path.Combine(folder, head.CatalogName)));
+            return [head.CatalogName, .. catalog.Bundles.Select(bundle => bundle.FileName)];
         }
         catch (Exception error) when (error is ContentException or FileNotFoundException)
         {

@@ -13,7 +13,8 @@ internal static class ContentCommand
         var key = Path("--key", "FILE", "The signing key, made if it is missing", required: true);
         var settings = Path("--settings", "FILE", "The settings that hold \"cipherKey\"", required: true);
         var cache = Path("--cache", "DIR", "Where imported sources are kept between builds", required: true);
-        var ship = Path("--ship", "DIR", "Also writes what goes inside the app; unchanged content keeps its version", required: false);
+        var ship = Path(
+            "--ship", "DIR", "Also writes what goes inside the app; unchanged content keeps its version", required: false);
 
         var command = new Command("content", "Builds signed content for a static web server")
         {

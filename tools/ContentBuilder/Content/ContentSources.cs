@@ -15,7 +15,8 @@ internal static class ContentSources
     /// <param name="logic">The logic package; it takes the place of one among the sources.</param>
     /// <param name="cipherKey">The key that the game deciphers the tips with.</param>
     /// <param name="import">Turns a source file into its asset.</param>
-    public static IReadOnlyDictionary<string, byte[]> Read(string folder, string? logic, string cipherKey, Func<string, byte[]> import)
+    public static IReadOnlyDictionary<string, byte[]> Read(
+        string folder, string? logic, string cipherKey, Func<string, byte[]> import)
     {
         if (!Directory.Exists(folder))
         {
@@ -23,7 +24,8 @@ internal static class ContentSources
         }
 
         Dictionary<string, string> paths = [];
-        foreach (var path in Directory.EnumerateFiles(folder, "*", new EnumerationOptions { RecurseSubdirectories = true, IgnoreInaccessible = false }))
+        var everyFile = new EnumerationOptions { RecurseSubdirectories = true, IgnoreInaccessible = false };
+        foreach (var path in Directory.EnumerateFiles(folder, "*", everyFile))
         {
             var address = Path.ChangeExtension(Path.GetRelativePath(folder, path), null).Replace('\\', '/');
             if (!paths.TryAdd(address, path))

@@ -66,7 +66,8 @@ internal sealed class AssetLoader(ContentStore store)
         }
 
         var reading = Task.WhenAll(_loaded.Has(catalog, address, type) ? [] : catalog.BundlesOf(entry).Select(Read));
-        await ((Task)reading).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing | ConfigureAwaitOptions.ContinueOnCapturedContext);
+        await ((Task)reading).ConfigureAwait(
+            ConfigureAwaitOptions.SuppressThrowing | ConfigureAwaitOptions.ContinueOnCapturedContext);
         if (!ReferenceEquals(store.InUse, catalog))
         {
             // An update came into use meanwhile, and nothing of the old version may be handed out after that.
