@@ -23,7 +23,10 @@ public static class MainLoop
         condition() || await Wait(frames: 1, App.Current.Time.After(timeout, timeBase), condition);
 
     /// <summary>Lets a task run on unawaited. If it fails, the error is logged.</summary>
-    public static async void Forget(this Task task)
+    public static void Forget(this Task task) => _ = LogFailure(task);
+
+    // Not async void: a synchronization context would wait for that, even after the app has quit.
+    private static async Task LogFailure(Task task)
     {
         try
         {
