@@ -106,6 +106,8 @@ public sealed class ResourceDownloaderTests : IDisposable
     [Fact]
     public void A_quit_does_not_wait_for_a_stalled_transfer_and_keeps_what_came()
     {
+        // A frame puts the loop's context back in place of the runner's, which would wait for what the quit drops.
+        _game.Step();
         _server.Fault = call => call.IsGet ? call.Stall(after: 3000) : null;
         var progress = 0f;
         var download = Enqueue("a");
