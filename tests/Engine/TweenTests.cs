@@ -53,6 +53,34 @@ public sealed class TweenTests : IDisposable
         Assert.Equal(2, _completions);
     }
 
+    [Theory]
+    [InlineData(LoopType.Restart)]
+    [InlineData(LoopType.Yoyo)]
+    public void A_looping_sequence_takes_back_the_tweens_that_it_returns_to_before(LoopType type)
+    {
+        Tween.Sequence().AppendInterval(1).Append(To(10, seconds: 1)).SetLoops(2, type);
+
+        _game.Step(frameTime: 1.5);
+        _game.Step(frameTime: type == LoopType.Yoyo ? 2 : 1);
+
+        Assert.Equal(0, _value);
+    }
+
+    [Fact]
+    public void A_tween_that_its_own_callback_completes_ends_once()
+    {
+        var sequence = Tween.Sequence();
+        sequence.AppendCallback(() => sequence.Kill(complete: true)).Append(To(10, seconds: 1)).OnComplete(() =>
+        {
+            _completions++;
+            sequence.Kill(complete: true);
+        });
+
+        _game.Step();
+
+        Assert.Equal((10, 2, false), (_value, _completions, sequence.IsActive));
+    }
+
     [Fact]
     public void A_long_frame_skips_nothing_of_a_sequence_and_a_failing_tween_stops_only_itself()
     {

@@ -5,20 +5,26 @@ public sealed class Sequence : Tween
 {
     private readonly List<Item> _items = [];
     private double _length;
-    private double _lastStart;
 
     internal Sequence() { }
 
     public override float Duration => (float)_length;
 
-    public Sequence Append(Tween tween) => Insert(_length, tween);
+    public Sequence Append(Tween tween)
+    {
+        if (tween.IsNested || double.IsInfinity(tween.TotalDuration))
+        {
+            throw new ArgumentException("A sequence takes only tweens that end and are in no other sequence.");
+        }
 
-    /// <summary>Plays <paramref name="tween"/> beside the one appended last.</summary>
-    public Sequence Join(Tween tween) => Insert(_lastStart, tween);
+        tween.IsNested = true;
+        _items.Add(new Item(_length, tween));
+        _length += tween.TotalDuration;
+        return this;
+    }
 
     public Sequence AppendInterval(float seconds)
     {
-        _lastStart = _length;
         _length += seconds;
         return this;
     }
@@ -35,8 +41,11 @@ public sealed class Sequence : Tween
         }
     }
 
+    internal override void Undo() => UndoAfter(double.NegativeInfinity);
+
     private protected override void Show(double time)
     {
+        UndoAfter(time);
         for (var i = 0; i < _items.Count && IsActive; i++)
         {
             var item = _items[i];
@@ -49,27 +58,30 @@ public sealed class Sequence : Tween
 
             if (local + FrameClock.Tolerance >= 0 && !item.IsOver)
             {
+                item.HasBegun = true;
                 item.IsOver = item.Tween.Seek(Math.Max(local, 0));
             }
         }
     }
 
-    private Sequence Insert(double start, Tween tween)
+    // A loop goes back in time, to before tweens that have already changed their values.
+    private void UndoAfter(double time)
     {
-        if (tween.IsNested || double.IsInfinity(tween.TotalDuration))
+        for (var i = _items.Count - 1; i >= 0 && IsActive; i--)
         {
-            throw new ArgumentException("A sequence takes only tweens that end and are in no other sequence.");
+            var item = _items[i];
+            if (item.HasBegun && item.Start > time + FrameClock.Tolerance)
+            {
+                item.HasBegun = false;
+                item.Tween.Undo();
+            }
         }
-
-        tween.IsNested = true;
-        _items.Add(new Item(start, tween));
-        _lastStart = start;
-        _length = Math.Max(_length, start + tween.TotalDuration);
-        return this;
     }
 
     private sealed record Item(double Start, Tween Tween)
     {
+        public bool HasBegun { get; set; }
+
         public bool IsOver { get; set; }
     }
 }

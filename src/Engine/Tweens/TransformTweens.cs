@@ -8,5 +8,6 @@ public static class TransformTweens
         Tween.To(() => transform.LocalScale, value => transform.LocalScale = value, scale, seconds).SetTarget(transform);
 
     public static Tween TweenLocalPosition(this Transform transform, Vector3 position, float seconds) =>
-        Tween.To(() => transform.LocalPosition, value => transform.LocalPosition = value, position, seconds).SetTarget(transform);
+        Tween.To(() => transform.LocalPosition, value => transform.LocalPosition = value, position, seconds)
+            .SetTarget(transform);
 }

@@ -7,12 +7,13 @@ namespace Engine.Tweens;
 public abstract partial class Tween
 {
     private EngineObject? _target;
-    private TweenCallback? _onUpdate;
     private TweenCallback? _onComplete;
     private LoopType _loopType;
     private int _loops = 1;
     private int _loop;
     private double _elapsed;
+    private bool _isAdvancing;
+    private bool _skipsToEnd;
 
     private protected Tween() => App.Current.Tweens.Add(this);
 
@@ -49,13 +50,6 @@ public abstract partial class Tween
         return this;
     }
 
-    /// <summary>Runs after each step has set the value.</summary>
-    public Tween OnUpdate(TweenCallback? callback)
-    {
-        _onUpdate = callback;
-        return this;
-    }
-
     public Tween OnComplete(TweenCallback? callback)
     {
         _onComplete = callback;
@@ -65,21 +59,38 @@ public abstract partial class Tween
     /// <summary>Stops it where it is, or with <paramref name="complete"/> at its end, running its completion.</summary>
     public void Kill(bool complete = false)
     {
-        if (complete && IsActive && _loops > 0)
+        if (!complete || _loops < 0)
+        {
+            IsActive = false;
+            return;
+        }
+
+        // Asked by one of its own callbacks, it ends that step first; a step within it would run the callback again.
+        _skipsToEnd = true;
+        if (!_isAdvancing)
         {
             Advance(TotalDuration);
         }
-
-        IsActive = false;
     }
 
     internal void Advance(double delta)
     {
         _elapsed += delta;
-        if (Seek(_elapsed))
+        _isAdvancing = true;
+        try
+        {
+            if (Seek(_elapsed) || (_skipsToEnd && Seek(TotalDuration)))
+            {
+                IsActive = false;
+            }
+        }
+        catch (Exception error)
         {
             IsActive = false;
+            EngineLog.Error(error);
         }
+
+        _isAdvancing = false;
     }
 
     /// <summary>Shows it as it is <paramref name="time"/> seconds in. True when that is its end.</summary>
@@ -104,7 +115,6 @@ public abstract partial class Tween
 
         _loop = loop;
         ShowLoop(loop, isOver ? Duration : time - (loop * (double)Duration));
-        _onUpdate?.Invoke();
         if (isOver && IsActive)
         {
             _onComplete?.Invoke();
@@ -116,8 +126,12 @@ public abstract partial class Tween
     /// <summary>Makes it ready to play from its start again.</summary>
     internal virtual void Rewind() => _loop = 0;
 
+    /// <summary>Puts back the values that it found, without any callback.</summary>
+    internal abstract void Undo();
+
     /// <summary>Shows one loop at a time from 0 to <see cref="Duration"/>.</summary>
     private protected abstract void Show(double time);
 
-    private void ShowLoop(int loop, double time) => Show(_loopType == LoopType.Yoyo && loop % 2 == 1 ? Duration - time : time);
+    private void ShowLoop(int loop, double time) =>
+        Show(_loopType == LoopType.Yoyo && loop % 2 == 1 ? Duration - time : time);
 }

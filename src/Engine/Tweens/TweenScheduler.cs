@@ -13,18 +13,9 @@ internal sealed class TweenScheduler
         // A tween that a callback makes here takes its first step in the next frame.
         for (int i = 0, count = _tweens.Count; i < count; i++)
         {
-            var tween = _tweens[i];
-            try
+            if (!_tweens[i].IsNested)
             {
-                if (!tween.IsNested)
-                {
-                    tween.Advance(delta);
-                }
-            }
-            catch (Exception error)
-            {
-                tween.Kill();
-                EngineLog.Error(error);
+                _tweens[i].Advance(delta);
             }
         }
 

@@ -1,0 +1,3 @@
+namespace Engine.Tweens;
+
+public delegate T TweenGetter<out T>();

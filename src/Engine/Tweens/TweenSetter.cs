@@ -1,0 +1,3 @@
+namespace Engine.Tweens;
+
+public delegate void TweenSetter<in T>(T value);
