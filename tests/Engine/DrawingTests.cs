@@ -29,6 +29,22 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_canvas_that_is_moved_into_another_is_an_ordinary_rectangle_until_it_is_taken_out()
+    {
+        var outer = _game.SpawnCanvas("""{ "rect": "fill", "components": [{ "type": "Image", "color": "#0000ff" }] }""");
+        var popUp = _game.Spawn("""
+            { "rect": { "size": [100, 100] }, "components": [{ "type": "Canvas" }, { "type": "Image", "color": "#ff0000" }] }
+            """).Transform;
+
+        popUp.SetParent(outer);
+        var inside = _game.Screenshot();
+        Assert.Equal([SKColors.Red, SKColors.Blue], [inside[360, 640], inside[10, 10]]);
+
+        popUp.SetParent(null);
+        Assert.Equal(SKColors.Red, _game.Screenshot()[10, 10]);
+    }
+
+    [Fact]
     public void A_sliced_image_stretches_its_middle_and_keeps_its_border()
     {
         var image = _game.SpawnCanvas("""{ "rect": "fill", "components": [{ "type": "Image", "border": [0, 0, 0, 10], "borderScale": 2 }] }""")

@@ -10,4 +10,7 @@ internal interface IRectDriver
     Vector3 Position { get; }
 
     float Scale { get; }
+
+    /// <summary>Its object, or one above it, has a new parent.</summary>
+    void OnReparented();
 }

@@ -35,7 +35,9 @@ public partial class Transform
 
     public void SetAsLastSibling() => SiblingIndex = int.MaxValue;
 
-    /// <summary>Follows a path of names such as "Bar/Fill", where ".." is the parent and "." stays. Null if absent.</summary>
+    /// <summary>
+    /// Follows a path of names such as "Bar/Fill", where ".." is the parent and "." stays. Null if absent.
+    /// </summary>
     public Transform? Find(string path)
     {
         var found = this;
@@ -82,6 +84,7 @@ public partial class Transform
             LocalScale = Vector3.EqualsAny(parentScale, Vector3.Zero) ? LocalScale : scale / parentScale;
         }
 
+        SceneObject.GetComponentsInChildren<IRectDriver>().ForEach(driver => driver.OnReparented());
         SceneObject.SyncBehaviours();
     }
 

@@ -77,6 +77,14 @@ public sealed class Canvas : Behaviour, IRectDriver
     public Vector3 ScreenToWorld(Vector2 screen) =>
         Transform.TransformPoint(new Vector3((screen - (ScreenSize / 2)) / ScaleFactor, 0));
 
+    void IRectDriver.OnReparented()
+    {
+        if (IsActiveAndEnabled)
+        {
+            DecideIfRoot();
+        }
+    }
+
     /// <summary>Its enabled graphics from the back to the front. The list is reused by the next call.</summary>
     internal List<PlacedGraphic> Place() => _walk.Run(RectTransform, ScaleFactor, ScreenSize);
 
@@ -105,16 +113,23 @@ public sealed class Canvas : Behaviour, IRectDriver
         target.RestoreToCount(outside);
     }
 
-    protected override void OnEnable()
-    {
-        var isRoot = RootOf(Transform) == this;
-        RectTransform.Driver = isRoot ? this : null;
-        if (isRoot)
-        {
-            RectTransform.Pivot = new Vector2(0.5f);
-            App.Current.Renderer.Canvases.Add(this);
-        }
-    }
+    protected override void OnEnable() => DecideIfRoot();
 
     protected override void OnDisable() => App.Current.Renderer.Canvases.Remove(this);
+
+    private void DecideIfRoot()
+    {
+        var isRoot = RootOf(Transform) == this;
+        var roots = App.Current.Renderer.Canvases;
+        RectTransform.Driver = isRoot ? this : null;
+        if (!isRoot)
+        {
+            roots.Remove(this);
+        }
+        else if (!roots.Contains(this))
+        {
+            RectTransform.Pivot = new Vector2(0.5f);
+            roots.Add(this);
+        }
+    }
 }
