@@ -115,6 +115,23 @@ public sealed class UIHelperTests : IDisposable
         Assert.Equal(["silent", "hide", "silent", "stop"], heard);
     }
 
+    [Fact]
+    public void A_hide_action_may_stop_the_trigger()
+    {
+        var (trigger, runs) = (SilenceTrigger.Instance, 0);
+        trigger.SetSilenceAction(() => { });
+        trigger.SetHideAction(() =>
+        {
+            runs++;
+            trigger.SetSilenceAction(null);
+        });
+
+        _game.Touch(TouchPhase.Began, Vector2.Zero);
+        _game.Advance(1);
+
+        Assert.Equal(1, runs);
+    }
+
     private static string Showing(SceneObject root) =>
         string.Concat(root.Transform.Children.Where(child => child.GetActive()).Select(child => child.SceneObject.Name));
 }

@@ -12,7 +12,9 @@ public sealed class SilenceTrigger : SingletonMono<SilenceTrigger>
     private bool _isWorking;
     private bool _isBusy;
 
-    /// <summary>Starts counting scaled seconds anew. Null stops it, and runs the hide action if one is waiting.</summary>
+    /// <summary>
+    /// Starts counting scaled seconds anew. Null stops it, and runs the hide action if one is waiting.
+    /// </summary>
     [ScriptApi]
     public void SetSilenceAction(Action? ca, float threshold = 7)
     {
@@ -30,15 +32,14 @@ public sealed class SilenceTrigger : SingletonMono<SilenceTrigger>
     public void ResetSilenceTimer()
     {
         (_isBusy, _elapse) = (false, 0);
-        try
-        {
-            _hideAction?.Invoke();
-        }
-        finally
-        {
-            // Also when it throws, or it would run again in every frame of the touch.
-            _hideAction = null;
-        }
+
+        // Taken before it runs, since it may throw, or stop the trigger and so come back here.
+        var hide = _hideAction;
+        _hideAction = null;
+        hide?.Invoke();
+
+        // One that it set itself would run in the very next frame of the same touch.
+        _hideAction = null;
     }
 
     protected override void Update()
