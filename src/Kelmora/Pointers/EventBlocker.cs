@@ -9,8 +9,7 @@ public sealed class EventBlocker : Singleton<EventBlocker>
 
     private EventBlocker() { }
 
-    [ScriptApi]
-    public bool IsCheckBlock { get; set; }
+    public bool IsCheckBlock { get; [ScriptApi] set; }
 
     /// <summary>Replaces the list of the objects that are let through.</summary>
     [ScriptApi]
