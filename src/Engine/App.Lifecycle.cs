@@ -62,7 +62,9 @@ public sealed partial class App
         }
     }
 
-    /// <summary>Quits: focus and quit callbacks, then scene objects, services, preferences and last the data folder.</summary>
+    /// <summary>
+    /// Quits: focus and quit callbacks, then scene objects, services, preferences and last the data folder.
+    /// </summary>
     public void Dispose()
     {
         if (IsQuitting)

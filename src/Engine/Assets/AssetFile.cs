@@ -25,6 +25,8 @@ internal sealed record AssetFile(string Name, byte[] Bytes, IAssetSource Source)
         (typeof(DataAsset), (file, type) => new ValueReader().ReadDataAsset(file.Parse(), type)),
     ];
 
+    public string ShortName => Name[(Name.LastIndexOf('/') + 1)..];
+
     /// <summary>Null when the file holds an asset of another class.</summary>
     /// <exception cref="AssetFormatException">The file is damaged.</exception>
     public EngineObject? ReadAs(Type type)
@@ -37,8 +39,6 @@ internal sealed record AssetFile(string Name, byte[] Bytes, IAssetSource Source)
 
         return read;
     }
-
-    public string ShortName => Name[(Name.LastIndexOf('/') + 1)..];
 
     public JsonPlace Parse()
     {
@@ -53,7 +53,8 @@ internal sealed record AssetFile(string Name, byte[] Bytes, IAssetSource Source)
         }
     }
 
-    private Texture ReadTexture() => Texture.Decode(Bytes) ?? throw new AssetFormatException(Name, "", "this is no picture");
+    private Texture ReadTexture() =>
+        Texture.Decode(Bytes) ?? throw new AssetFormatException(Name, "", "this is no picture");
 
     private DataAsset? ReadFont() => FontAsset.IsFontFile(Bytes)
         ? new FontAsset { File = new TextAsset(Bytes) }

@@ -39,7 +39,8 @@ internal readonly record struct JsonPlace(JsonElement Value, AssetFile File, str
         get
         {
             var (owner, members) = (this, Expect(JsonValueKind.Object, "an object").EnumerateObject());
-            return Checked(() => members.Select(member => (member.Name, owner.Child(member.Name, member.Value))).ToArray());
+            return Checked(() =>
+                members.Select(member => (member.Name, owner.Child(member.Name, member.Value))).ToArray());
         }
     }
 
@@ -55,7 +56,8 @@ internal readonly record struct JsonPlace(JsonElement Value, AssetFile File, str
         {
             return use();
         }
-        catch (Exception error) when (error is FormatException or ArgumentException or InvalidOperationException or OverflowException)
+        catch (Exception error)
+            when (error is FormatException or ArgumentException or InvalidOperationException or OverflowException)
         {
             throw Refuse(error.Message, error);
         }

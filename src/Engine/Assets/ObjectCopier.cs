@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace Engine;
 
-/// <summary>Copies a tree of scene objects. References within the tree lead to the copies; the rest are shared.</summary>
+/// <summary>
+/// Copies a tree of scene objects. References within the tree lead to the copies; the rest are shared.
+/// </summary>
 internal sealed class ObjectCopier
 {
     private readonly Dictionary<EngineObject, EngineObject> _copies = [];

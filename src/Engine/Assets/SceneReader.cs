@@ -3,10 +3,13 @@ using System.Text.Json;
 
 namespace Engine;
 
-/// <summary>Builds the objects of a scene or template file (docs/scenes.md), outside any scene so that none runs.</summary>
+/// <summary>
+/// Builds the objects of a scene or template file (docs/scenes.md), outside any scene so that none runs.
+/// </summary>
 internal sealed class SceneReader
 {
-    private static readonly string[] ObjectKeys = ["name", "template", "active", "transform", "rect", "components", "children"];
+    private static readonly string[] ObjectKeys =
+        ["name", "template", "active", "transform", "rect", "components", "children"];
 
     // Members are read only when the whole tree stands, since they may refer to any object in it.
     private readonly List<(Component Component, JsonPlace Members)> _unfilled = [];
@@ -50,7 +53,8 @@ internal sealed class SceneReader
         {
             _ = (key, rect) switch
             {
-                ("rotation", _) => transform.LocalEulerAngles = IsNumber(value) ? new(0, 0, value.Number) : Vector(value, 0),
+                ("rotation", _) =>
+                    transform.LocalEulerAngles = IsNumber(value) ? new(0, 0, value.Number) : Vector(value, 0),
                 ("scale", _) => transform.LocalScale = IsNumber(value) ? new(value.Number) : Vector(value, 1),
                 ("position", null) => transform.LocalPosition = Vector(value, 0),
                 ("position", { }) => rect.AnchoredPosition = ValueReader.ReadVector2(value),
@@ -86,9 +90,9 @@ internal sealed class SceneReader
     /// <summary>What the object has from its template is changed; the rest is added.</summary>
     private void Apply(JsonPlace node, SceneObject target)
     {
-        foreach (var (key, value) in node.Members.Where(member => !ObjectKeys.Contains(member.Name)))
+        if (Array.Find(node.Members, member => !ObjectKeys.Contains(member.Name)) is ({ } unknown, var value))
         {
-            throw value.Refuse($"an object has no \"{key}\"");
+            throw value.Refuse($"an object has no \"{unknown}\"");
         }
 
         target.SetActive(node["active"]?.Flag ?? target.ActiveSelf);

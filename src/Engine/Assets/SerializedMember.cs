@@ -3,7 +3,9 @@ using System.Runtime.CompilerServices;
 
 namespace Engine;
 
-/// <summary>A field or property that asset files may set; <see cref="SerializedAttribute"/> says which those are.</summary>
+/// <summary>
+/// A field or property that asset files may set; <see cref="SerializedAttribute"/> says which those are.
+/// </summary>
 internal sealed record SerializedMember(string Name, Type Type, Func<object, object?> Get, Action<object, object?> Set)
 {
     private const BindingFlags Declared =

@@ -93,7 +93,8 @@ internal sealed class ValueReader(Func<JsonPlace, SceneObject>? findObject = nul
             _ when generic == typeof(Nullable<>) => Read(place, type.GenericTypeArguments[0]),
             { IsEnum: true } => ReadEnum(place, type),
             { IsArray: true } => ReadArray(place, type.GetElementType()!),
-            _ when generic == typeof(List<>) => Activator.CreateInstance(type, ReadArray(place, type.GenericTypeArguments[0])),
+            _ when generic == typeof(List<>) =>
+                Activator.CreateInstance(type, ReadArray(place, type.GenericTypeArguments[0])),
             _ when generic == typeof(Dictionary<,>) => ReadMap(place, type),
             _ when type.IsAssignableTo(typeof(Asset)) => ReadAsset(place, type),
             _ when type.IsAssignableTo(typeof(EngineObject)) => ReadReference(place, type),

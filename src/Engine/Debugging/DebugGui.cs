@@ -48,8 +48,10 @@ public sealed class DebugGui : Behaviour
         }
 
         var row = _rows[_asked++];
-        (var clicked, row.ClickedLabel, row.Label.Content) = (row.ClickedLabel, null, label);
-        return clicked == label;
+        var wasClicked = row.ClickedLabel == label;
+        row.ClickedLabel = null;
+        row.Label.Content = label;
+        return wasClicked;
     }
 
     private sealed record Row(SceneObject Root)

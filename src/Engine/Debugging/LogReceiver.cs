@@ -13,7 +13,8 @@ public sealed class LogReceiver : Behaviour
     {
         lock (_entries)
         {
-            (var unseen, seen) = ((int)Math.Min(_received - seen, Capacity), _received);
+            var unseen = (int)Math.Min(_received - seen, Capacity);
+            seen = _received;
             return unseen == 0 ? [] : [.. _entries.TakeLast(unseen)];
         }
     }

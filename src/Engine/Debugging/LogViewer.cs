@@ -3,7 +3,9 @@ using Engine.UI;
 
 namespace Engine.Debugging;
 
-/// <summary>Offers a button that opens the entries of the <see cref="LogReceiver"/> beside it as a scrolling list.</summary>
+/// <summary>
+/// Offers a button that opens the entries of the <see cref="LogReceiver"/> beside it as a scrolling list.
+/// </summary>
 public sealed class LogViewer : Behaviour
 {
     private const int MaxRows = 200;
@@ -56,7 +58,10 @@ public sealed class LogViewer : Behaviour
         {
             var row = RowTemplate!.SceneObject.Instantiate(rows).GetComponent<Text>()!;
             row.SceneObject.SetActive(true);
-            (row.Color, row.Content) = (LevelColors[(int)level], message.Length > MaxRowLength ? message[..MaxRowLength] + "…" : message);
+            row.Color = LevelColors[(int)level];
+            row.Content = message.Length > MaxRowLength ? message[..MaxRowLength] + "…" : message;
+
+            // The text's height depends on the width at which it wraps.
             row.RectTransform.SizeDelta = new Vector2(rows.Rect.Width, 0);
             row.RectTransform.SizeDelta = new Vector2(rows.Rect.Width, row.TextSize.Y);
         }

@@ -19,7 +19,9 @@ public abstract partial class Behaviour
     /// <summary>The phases whose callbacks its class overrides; the loop spends nothing on the others.</summary>
     internal FramePhase FramePhases => PhasesByType.GetValue(GetType(), FindPhases).Value;
 
-    /// <summary>Runs the callbacks that are due. Any of them may change what is due, so each test is made anew.</summary>
+    /// <summary>
+    /// Runs the callbacks that are due. Any of them may change what is due, so each test is made anew.
+    /// </summary>
     internal void Sync()
     {
         if (Owner is null)
@@ -101,13 +103,12 @@ public abstract partial class Behaviour
 
     private static StrongBox<FramePhase> FindPhases(Type type)
     {
+        const BindingFlags Protected = BindingFlags.Instance | BindingFlags.NonPublic;
         return new(If(FramePhase.FixedUpdate, nameof(FixedUpdate))
             | If(FramePhase.Update, nameof(Update))
             | If(FramePhase.LateUpdate, nameof(LateUpdate)));
 
         FramePhase If(FramePhase phase, string callback) =>
-            type.GetMethod(callback, BindingFlags.Instance | BindingFlags.NonPublic, [])?.DeclaringType == typeof(Behaviour)
-                ? FramePhase.None
-                : phase;
+            type.GetMethod(callback, Protected, [])?.DeclaringType == typeof(Behaviour) ? FramePhase.None : phase;
     }
 }

@@ -71,7 +71,8 @@ public sealed class RectTransform : Transform
     private Rect ParentRect => Parent is RectTransform parent ? parent.Rect : default;
 
     /// <summary>Makes it fill its parent.</summary>
-    public void Stretch() => (AnchorMin, AnchorMax, AnchoredPosition, SizeDelta) = (default, Vector2.One, default, default);
+    public void Stretch() =>
+        (AnchorMin, AnchorMax, AnchoredPosition, SizeDelta) = (default, Vector2.One, default, default);
 
     // These two take the parent's rectangle, which a walk down the tree has at hand.
     internal Rect RectWithin(Rect parent)

@@ -37,7 +37,9 @@ public partial class Transform : Component
         set => Rotation = Euler.ToRotation(value);
     }
 
-    /// <summary>The product of the scales down to here; exact unless a rotated child is stretched by its parent.</summary>
+    /// <summary>
+    /// The product of the scales down to here; exact unless a rotated child is stretched by its parent.
+    /// </summary>
     public Vector3 WorldScale => Parent is null ? LocalScale : Parent.WorldScale * LocalScale;
 
     /// <summary>The local X axis in the world, one unit long.</summary>

@@ -18,7 +18,8 @@ internal static class PreferenceFile
                 values[entry.Name] = (section.Name, entry.Value.ValueKind) switch
                 {
                     ("ints", _) => entry.Value.GetInt32(),
-                    ("floats", JsonValueKind.String) => float.Parse(entry.Value.GetString()!, CultureInfo.InvariantCulture),
+                    ("floats", JsonValueKind.String) =>
+                        float.Parse(entry.Value.GetString()!, CultureInfo.InvariantCulture),
                     ("floats", _) => entry.Value.GetSingle(),
                     ("strings", JsonValueKind.String) => (object)entry.Value.GetString()!,
                     _ => throw new FormatException($"\"{entry.Name}\" in \"{section.Name}\" is no preference."),

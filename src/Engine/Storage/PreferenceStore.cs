@@ -116,7 +116,8 @@ internal sealed class PreferenceStore
         {
             return File.Exists(_path) ? PreferenceFile.Parse(File.ReadAllBytes(_path)) : [];
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException || error.IsFileError())
+        catch (Exception error)
+            when (error is JsonException or InvalidOperationException or FormatException || error.IsFileError())
         {
             SetAside(error);
             return [];
@@ -125,7 +126,9 @@ internal sealed class PreferenceStore
 
     private void SetAside(Exception damage)
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{_path}.damaged-{n}").First(name => !Path.Exists(name));
+        var aside = Enumerable.Range(1, int.MaxValue)
+            .Select(n => $"{_path}.damaged-{n}")
+            .First(name => !Path.Exists(name));
         string outcome;
         try
         {

@@ -2,7 +2,9 @@ using System.Numerics;
 
 namespace Engine.UI;
 
-/// <summary>Finds where a canvas's graphics are on the screen. Drawing and raycasts both go by this, so they agree.</summary>
+/// <summary>
+/// Finds where a canvas's graphics are on the screen. Drawing and raycasts both go by this, so they agree.
+/// </summary>
 internal sealed class CanvasWalk
 {
     private readonly List<PlacedGraphic> _placed = [];

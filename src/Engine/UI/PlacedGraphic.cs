@@ -5,7 +5,9 @@ namespace Engine.UI;
 
 internal readonly record struct PlacedGraphic(Graphic Graphic, Placement Placement)
 {
-    /// <summary>Draws it on a canvas whose origin is the screen's lower left corner, and leaves that canvas changed.</summary>
+    /// <summary>
+    /// Draws it on a canvas whose origin is the screen's lower left corner, and leaves that canvas changed.
+    /// </summary>
     public void Draw(SKCanvas screen)
     {
         var color = Graphic.Color * Placement.Tint;

@@ -1,6 +1,8 @@
 namespace Engine.UI;
 
-/// <summary>What lies below its object is neither seen nor touched outside its rectangle, which must be upright.</summary>
+/// <summary>
+/// What lies below its object is neither seen nor touched outside its rectangle, which must be upright.
+/// </summary>
 public sealed class RectClip : Behaviour, IPlacementModifier
 {
     internal override bool NeedsRect => true;

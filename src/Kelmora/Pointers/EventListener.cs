@@ -35,19 +35,28 @@ public class EventListener : Behaviour, IPointerClickHandler, IDragHandler, IPoi
     public static EventListener Get(Component component) => Get(component.SceneObject);
 
     [ScriptApi]
-    public void RegisterClick(Action<PointerEventData>? callback, float interval = 0.25f, bool isAutoAudio = true) =>
-        (_onClick, _clickInterval, _clickTime, _isAutoClickAudio) = (callback, interval, GameTime.Real, isAutoAudio);
+    public void RegisterClick(Action<PointerEventData>? callback, float interval = 0.25f, bool isAutoAudio = true)
+    {
+        _onClick = callback;
+        RestartClickInterval(interval, isAutoAudio);
+    }
 
     /// <summary>Runs after the plain click callback, with which it shares the interval and the sound.</summary>
     [ScriptApi]
     public void RegisterClick(
-        Action<PointerEventData, SceneObject>? callback, float interval = 0.25f, bool isAutoAudio = true) =>
-        (_onClickBackOb, _clickInterval, _clickTime, _isAutoClickAudio) = (callback, interval, GameTime.Real, isAutoAudio);
+        Action<PointerEventData, SceneObject>? callback, float interval = 0.25f, bool isAutoAudio = true)
+    {
+        _onClickBackOb = callback;
+        RestartClickInterval(interval, isAutoAudio);
+    }
 
     /// <summary>Unlike the other registrations, it keeps the callbacks that were registered before.</summary>
     [ScriptApi]
-    public void RegisterDown(Action<PointerEventData>? callback, float interval = 0, bool isAutoAudio = true) =>
-        (_onDown, _downInterval, _downTime, _isAutoDownAudio) = (_onDown + callback, interval, GameTime.Real, isAutoAudio);
+    public void RegisterDown(Action<PointerEventData>? callback, float interval = 0, bool isAutoAudio = true)
+    {
+        _onDown += callback;
+        (_downInterval, _downTime, _isAutoDownAudio) = (interval, GameTime.Real, isAutoAudio);
+    }
 
     [ScriptApi]
     public void RegisterUp(Action<PointerEventData>? callback) => _onUp = callback;
@@ -93,6 +102,9 @@ public class EventListener : Behaviour, IPointerClickHandler, IDragHandler, IPoi
     }
 
     public virtual void OnPointerUp(PointerEventData eventData) => Forward(_onUp, eventData);
+
+    private void RestartClickInterval(float interval, bool isAutoAudio) =>
+        (_clickInterval, _clickTime, _isAutoClickAudio) = (interval, GameTime.Real, isAutoAudio);
 
     private bool Accept(ref float lastTime, float interval, bool withSound)
     {

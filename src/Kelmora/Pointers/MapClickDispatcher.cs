@@ -87,7 +87,8 @@ public sealed class MapClickDispatcher : SingletonMono<MapClickDispatcher>
     /// <summary>Throws only when the raycast fails: a callback that has begun to run must not be run again.</summary>
     private void OperatorSingleClickEvent(Dictionary<int, Action?> map, Vector2 position)
     {
-        var raycaster = _raycaster ?? throw new InvalidOperationException("MapClickDispatcher.DoInit must come before DoWork.");
+        var raycaster = _raycaster
+            ?? throw new InvalidOperationException("MapClickDispatcher.DoInit must come before DoWork.");
         _raycastResultList.Clear();
         raycaster.Raycast(new PointerEventData(_es) { Position = position }, _raycastResultList);
         foreach (var result in _raycastResultList)

@@ -22,8 +22,10 @@ public static class FollowUtils
         Open(FacebookPkgName, "fb://page/" + FacebookPageId, "https://www.facebook.com/" + Accounts.FacebookPageName);
 
     [ScriptApi]
-    public static void OpenInstagram() =>
-        Open(InstagramPkgName, "instagram://user?username=" + InstagramUserName, "https://www.instagram.com/" + InstagramUserName);
+    public static void OpenInstagram() => Open(
+        InstagramPkgName,
+        "instagram://user?username=" + InstagramUserName,
+        "https://www.instagram.com/" + InstagramUserName);
 
     [ScriptApi]
     public static void OpenTwitter() =>

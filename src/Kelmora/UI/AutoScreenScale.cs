@@ -31,7 +31,8 @@ public sealed class AutoScreenScale : Behaviour
 
     private void UpdateScale()
     {
-        var share = MaxWidth > MinWidth ? (Math.Clamp(RootRect!.Rect.Width, MinWidth, MaxWidth) - MinWidth) / (MaxWidth - MinWidth) : 0;
+        var span = MaxWidth - MinWidth;
+        var share = span > 0 ? (Math.Clamp(RootRect!.Rect.Width, MinWidth, MaxWidth) - MinWidth) / span : 0;
         var scale = MinScale + ((MaxScale - MinScale) * share);
         _scaleRect.LocalScale = new Vector3(xNagetive ? -scale : scale, yNagetive ? -scale : scale, 1);
         _scaleRect.AnchoredPosition = _baseAnchoredPos + MinOffset + ((MaxOffset - MinOffset) * share);

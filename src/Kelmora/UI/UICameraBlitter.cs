@@ -11,7 +11,8 @@ public sealed class UICameraBlitter : Behaviour, IPostProcessor, IAfterRender
 
     private Camera? _camera;
 
-    void IPostProcessor.OnRenderImage(RenderTexture source, RenderTexture destination) => Blitter.Blit(source, destination);
+    void IPostProcessor.OnRenderImage(RenderTexture source, RenderTexture destination) =>
+        Blitter.Blit(source, destination);
 
     void IAfterRender.OnPostRender() => _cacheRT = _camera?.ActiveTexture;
 

@@ -5,7 +5,9 @@ using Kelmora;
 
 namespace MiniGame.PullPin;
 
-/// <summary>A pin that each tap pulls out or pushes back in. Its place in the level's file is the pushed-in one.</summary>
+/// <summary>
+/// A pin that each tap pulls out or pushes back in. Its place in the level's file is the pushed-in one.
+/// </summary>
 public sealed class PinPushPullObstacle : PinObstacle
 {
     public const int EPinStatePush = 0;

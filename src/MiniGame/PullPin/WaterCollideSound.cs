@@ -5,7 +5,9 @@ using Qorm.Audio;
 
 namespace MiniGame.PullPin;
 
-/// <summary>Splashes when particles touch the collider on its object for the first time, with a pause after each.</summary>
+/// <summary>
+/// Splashes when particles touch the collider on its object for the first time, with a pause after each.
+/// </summary>
 public sealed class WaterCollideSound : Behaviour, ISplashSound
 {
     private const string _soundPath = "MiniGame/PullPin/Audio/water_move";

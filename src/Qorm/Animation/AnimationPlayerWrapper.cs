@@ -6,7 +6,9 @@ using Qorm.Util;
 
 namespace Qorm.AniPlayWrapper;
 
-/// <summary>Plays and waits for the named clips of an object. Whatever is wrong is an error line, never an exception.</summary>
+/// <summary>
+/// Plays and waits for the named clips of an object. Whatever is wrong is an error line, never an exception.
+/// </summary>
 public sealed class AnimationPlayerWrapper : SingletonMono<AnimationPlayerWrapper>
 {
     public override void Init() =>
@@ -19,7 +21,8 @@ public sealed class AnimationPlayerWrapper : SingletonMono<AnimationPlayerWrappe
     [ScriptApi]
     public bool PlayAnimation(SceneObject? transHoster, string? ani2Play)
     {
-        if (!ValidateAnimationParameters(transHoster, ani2Play, out var player, out _, "AnimationPlayerWrapper.PlayAnimation"))
+        const string Caller = "AnimationPlayerWrapper.PlayAnimation";
+        if (!ValidateAnimationParameters(transHoster, ani2Play, out var player, Caller))
         {
             return false;
         }
@@ -36,7 +39,8 @@ public sealed class AnimationPlayerWrapper : SingletonMono<AnimationPlayerWrappe
     [ScriptApi]
     public IEnumerator WaitAnimationStateEnd(SceneObject? transHoster, string? ani2Wait)
     {
-        if (ValidateAnimationParameters(transHoster, ani2Wait, out var player, out _, "AnimationPlayerWrapper.WaitAnimationStateEnd")
+        const string Caller = "AnimationPlayerWrapper.WaitAnimationStateEnd";
+        if (ValidateAnimationParameters(transHoster, ani2Wait, out var player, Caller)
             && StateOf(player, ani2Wait) is { } state)
         {
             yield return new WaitForEndOfAnimation(state);
@@ -60,10 +64,9 @@ public sealed class AnimationPlayerWrapper : SingletonMono<AnimationPlayerWrappe
         [NotNullWhen(true)] SceneObject? transHoster,
         [NotNullWhen(true)] string? aniName,
         [NotNullWhen(true)] out ClipPlayer? player,
-        [NotNullWhen(true)] out AnimationClip? clip,
         string callerInfo)
     {
-        (player, clip) = (null, null);
+        player = null;
         if (!transHoster.IsAlive())
         {
             return Refuse($"failed: SceneObject is null. Animation: {aniName}");
@@ -80,8 +83,8 @@ public sealed class AnimationPlayerWrapper : SingletonMono<AnimationPlayerWrappe
             return Refuse($"{aniName} {transHoster.Name} failed: Animation component is null");
         }
 
-        clip = player.GetClip(aniName);
-        return clip is not null || Refuse($"{aniName} {transHoster.Name} failed: Animation clip not found");
+        return player.GetClip(aniName) is not null
+            || Refuse($"{aniName} {transHoster.Name} failed: Animation clip not found");
 
         bool Refuse(string reason)
         {

@@ -94,5 +94,6 @@ public sealed partial class AudioManager
         }
     }
 
-    private void ChangeSoundVolume(float volume) => _soundWorkingAudioSourcesList.ForEach(source => source.Volume = volume);
+    private void ChangeSoundVolume(float volume) =>
+        _soundWorkingAudioSourcesList.ForEach(source => source.Volume = volume);
 }

@@ -132,7 +132,8 @@ public sealed partial class AssetManager : SingletonMono<AssetManager>
         return null;
     }
 
-    private bool IsKnownToBeAbsent(string path) => RetryCounterLoadAsync.IsRetryLimitMoreThanOnce(path) && !IsAddressValid(path);
+    private bool IsKnownToBeAbsent(string path) =>
+        RetryCounterLoadAsync.IsRetryLimitMoreThanOnce(path) && !IsAddressValid(path);
 
     private void ReportSize(string address, CatalogOperation<long> query, Action<bool, long>? callback)
     {

@@ -8,7 +8,9 @@ public static partial class ComponentExtensions
     public static RectTransform? RectTransform<T>(this T comp)
         where T : Component => comp.Transform as RectTransform;
 
-    /// <summary>Lays it out now; with children, every active rectangle from the last one below it up to itself.</summary>
+    /// <summary>
+    /// Lays it out now; with children, every active rectangle from the last one below it up to itself.
+    /// </summary>
     public static T ForceRebuildImmediate<T>(this T comp, bool withChildren = false)
         where T : Component
     {

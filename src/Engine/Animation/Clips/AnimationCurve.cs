@@ -1,6 +1,8 @@
 namespace Engine.Animation;
 
-/// <summary>A value over time, as a cubic through its keys. Before the first key and after the last it is flat.</summary>
+/// <summary>
+/// A value over time, as a cubic through its keys. Before the first key and after the last it is flat.
+/// </summary>
 public class AnimationCurve : IDeserialized
 {
     /// <summary>In the order of their times.</summary>

@@ -6,7 +6,9 @@ namespace Engine.Animation;
 /// <summary>A curve that moves one property of one object.</summary>
 public sealed class ClipCurve : AnimationCurve
 {
-    /// <summary>The object, seen from the one that plays the clip. A curve whose object is missing does nothing.</summary>
+    /// <summary>
+    /// The object, seen from the one that plays the clip. A curve whose object is missing does nothing.
+    /// </summary>
     public string Path { get; set; } = ".";
 
     public ClipProperty Property { get; set; }

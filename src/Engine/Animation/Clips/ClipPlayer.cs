@@ -38,7 +38,9 @@ public sealed class ClipPlayer : Behaviour, IDeserialized
 
     public bool IsPlaying(string name) => this[name]?.Enabled == true;
 
-    /// <summary>Plays a clip from its start and shows its first pose at once. False if there is none, or it can't run.</summary>
+    /// <summary>
+    /// Plays a clip from its start and shows its first pose at once. False if there is none, or it can't run.
+    /// </summary>
     public bool Play(string? name = null)
     {
         if (!IsActiveAndEnabled || this[name ?? DefaultClip?.Name ?? ""] is not { } state)

@@ -2,7 +2,10 @@ using System.Numerics;
 
 namespace Engine.UI;
 
-/// <summary>Turns touches into the UI's pointer events. Of several in the loaded scenes, only the oldest works.</summary>
+/// <summary>
+/// Turns touches into the UI's pointer events. An event goes to the nearest object, from the touched one upwards, that
+/// has an enabled behaviour to handle it. Of several event systems in the loaded scenes, only the oldest works.
+/// </summary>
 public sealed class EventSystem : Behaviour
 {
     private static readonly AppLocal<List<EventSystem>> Running = new(() => []);
@@ -62,14 +65,20 @@ public sealed class EventSystem : Behaviour
     private void SendWheel()
     {
         var wheel = new PointerEventData(this) { Position = Input.MousePosition, Wheel = Input.Wheel };
-        Handlers.Send<IWheelHandler>(Handlers.Nearest<IWheelHandler>(ObjectAt(wheel.Position)), handler => handler.OnWheel(wheel));
+        var target = Handlers.Nearest<IWheelHandler>(ObjectAt(wheel.Position));
+        Handlers.Send<IWheelHandler>(target, handler => handler.OnWheel(wheel));
     }
 
     private void Follow(Touch touch)
     {
         if (touch.Phase == TouchPhase.Began)
         {
-            var pointer = new PointerEventData(this) { FingerId = touch.FingerId, Position = touch.Position, PressPosition = touch.Position };
+            var pointer = new PointerEventData(this)
+            {
+                FingerId = touch.FingerId,
+                Position = touch.Position,
+                PressPosition = touch.Position,
+            };
             var begun = _presses[touch.FingerId] = new Press(pointer, ObjectAt(touch.Position));
             begun.Begin();
         }

@@ -10,7 +10,10 @@ public sealed class GraphicRaycaster : Behaviour
         for (var i = graphics.Count - 1; i >= 0; i--)
         {
             var (graphic, placement) = graphics[i];
-            if (graphic.RaycastTarget && placement.TakesInput && placement.Contains(pointer.Position) && graphic.Transform.IsWithin(Transform))
+            if (graphic.RaycastTarget
+                && placement.TakesInput
+                && placement.Contains(pointer.Position)
+                && graphic.Transform.IsWithin(Transform))
             {
                 results.Add(new RaycastResult(graphic));
             }

@@ -11,7 +11,8 @@ internal sealed class Press(PointerEventData pointer, SceneObject? touched)
 
     private readonly SceneObject? _dragged = Handlers.Nearest<IDragHandler>(touched);
     private SceneObject? _clicked = Handlers.Nearest<IPointerClickHandler>(touched);
-    private SceneObject? _pressed = Handlers.Nearest<IPointerDownHandler>(touched) ?? Handlers.Nearest<IPointerUpHandler>(touched);
+    private SceneObject? _pressed =
+        Handlers.Nearest<IPointerDownHandler>(touched) ?? Handlers.Nearest<IPointerUpHandler>(touched);
 
     public void Begin() => Handlers.Send<IPointerDownHandler>(_pressed, handler => handler.OnPointerDown(pointer));
 
@@ -65,7 +66,8 @@ internal sealed class Press(PointerEventData pointer, SceneObject? touched)
 
     private void Release()
     {
-        (var pressed, _pressed) = (_pressed, null);
+        var pressed = _pressed;
+        _pressed = null;
         Handlers.Send<IPointerUpHandler>(pressed, handler => handler.OnPointerUp(pointer));
     }
 }

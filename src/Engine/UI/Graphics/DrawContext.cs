@@ -35,9 +35,10 @@ internal readonly record struct DrawContext(SKCanvas Canvas, SKRect Bounds, Colo
 
         // Smoothing the edges of an upright picture would only show the seams between neighbours.
         paint.IsAntialias = Canvas.TotalMatrix.SkewX != 0;
-        if (color with { A = 1 } != Color.White)
+        var opaque = color with { A = 1 };
+        if (opaque != Color.White)
         {
-            using var filter = SKColorFilter.CreateBlendMode((SKColor)(color with { A = 1 }).ToSkia(), SKBlendMode.Modulate);
+            using var filter = SKColorFilter.CreateBlendMode((SKColor)opaque.ToSkia(), SKBlendMode.Modulate);
             paint.ColorFilter = filter;
         }
 
@@ -45,6 +46,9 @@ internal readonly record struct DrawContext(SKCanvas Canvas, SKRect Bounds, Colo
     }
 
     /// <summary>Stretches a texture over <paramref name="area"/>, multiplied by the graphic's colour.</summary>
-    public void DrawTexture(Texture texture, SKRect area) =>
-        Canvas.DrawImage(texture.Image, area, texture.Sampling(PixelsPerUnit * area.Width / texture.Width), Tinting(Color));
+    public void DrawTexture(Texture texture, SKRect area)
+    {
+        var sampling = texture.Sampling(PixelsPerUnit * area.Width / texture.Width);
+        Canvas.DrawImage(texture.Image, area, sampling, Tinting(Color));
+    }
 }

@@ -4,7 +4,9 @@ using SkiaSharp;
 
 namespace Engine.UI;
 
-/// <summary>Shows a sprite: plain, sliced by a border, or filled to a share of its length. Without one, a flat colour.</summary>
+/// <summary>
+/// Shows a sprite: plain, sliced by a border, or filled to a share of its length. Without one, a flat colour.
+/// </summary>
 public sealed class Image : Graphic
 {
     [Serialized]
@@ -14,7 +16,9 @@ public sealed class Image : Graphic
     [Serialized]
     public ImageFit Fit { get; set; }
 
-    /// <summary>The left, bottom, right and top of the sprite, in its pixels, that keep their size when it is stretched.</summary>
+    /// <summary>
+    /// The left, bottom, right and top of the sprite, in its pixels, that keep their size when it is stretched.
+    /// </summary>
     [Serialized]
     public Vector4 Border { get; set; }
 
@@ -65,10 +69,12 @@ public sealed class Image : Graphic
 
     private void DrawSliced(in DrawContext context, Texture texture)
     {
-        var middle = new SKRectI((int)Border.X, (int)Border.W, texture.Width - (int)Border.Z, texture.Height - (int)Border.Y);
+        var (left, bottom, right, top) = ((int)Border.X, (int)Border.Y, (int)Border.Z, (int)Border.W);
+        var middle = new SKRectI(left, top, texture.Width - right, texture.Height - bottom);
         var area = SKMatrix.CreateScale(1 / BorderScale, 1 / BorderScale).MapRect(context.Bounds);
         context.Canvas.Scale(BorderScale);
-        context.Canvas.DrawImageNinePatch(texture.Image, middle, area, SKFilterMode.Linear, context.Tinting(context.Color));
+        context.Canvas.DrawImageNinePatch(
+            texture.Image, middle, area, SKFilterMode.Linear, context.Tinting(context.Color));
     }
 
     private SKRect FilledPart(SKRect all) => FillOrigin switch

@@ -21,7 +21,8 @@ internal static class ImageFitting
 
         if (texture is RenderTexture { UsedArea: { } used })
         {
-            var toArea = SKMatrix.CreateScaleTranslation(area.Width / size.Width, area.Height / size.Height, area.Left, area.Top);
+            var toArea = SKMatrix.CreateScaleTranslation(
+                area.Width / size.Width, area.Height / size.Height, area.Left, area.Top);
             context.Canvas.ClipRect(toArea.MapRect(used));
         }
 

@@ -21,7 +21,9 @@ public abstract class LayoutGroup : Behaviour
     [Serialized]
     public float Spacing { get; set; }
 
-    /// <summary>Whether the children are made as wide as a column, or as high as a row; else they are centred in it.</summary>
+    /// <summary>
+    /// Whether the children are made as wide as a column, or as high as a row; else they are centred in it.
+    /// </summary>
     [Serialized]
     public bool StretchChildren { get; set; }
 
@@ -70,7 +72,8 @@ public abstract class LayoutGroup : Behaviour
 
         if (FitChildren)
         {
-            self.SizeDelta = self.SizeDelta.WithElement(_axis, cursor + after[_axis] - (self.Rect.Size - self.SizeDelta)[_axis]);
+            var anchorSpan = self.Rect.Size - self.SizeDelta;
+            self.SizeDelta = self.SizeDelta.WithElement(_axis, cursor + after[_axis] - anchorSpan[_axis]);
         }
     }
 }

@@ -60,7 +60,9 @@ public sealed class ScrollView : Behaviour, IDragHandler, IWheelHandler
     /// <summary>How much longer the content is than the view.</summary>
     private Vector2 Range => Vector2.Max(ContentSize - View.Rect.Size, Vector2.Zero);
 
-    /// <summary>How far the view is from the content's lower left end. Short content rests at the upper left, at 0.</summary>
+    /// <summary>
+    /// How far the view is from the content's lower left end. Short content rests at the upper left, at 0.
+    /// </summary>
     private Vector2 Offset
     {
         get
@@ -122,8 +124,9 @@ public sealed class ScrollView : Behaviour, IDragHandler, IWheelHandler
         }
 
         VerticalScrollbar?.Show(NormalizedPosition.Y, View.Rect.Height / Math.Max(ContentSize.Y, 1));
-        (var last, _lastOffset) = (_lastOffset, Offset);
-        if (Vector2.Distance(last, _lastOffset) > 0.01f)
+        var hasMoved = Vector2.Distance(_lastOffset, Offset) > 0.01f;
+        _lastOffset = Offset;
+        if (hasMoved)
         {
             Scrolled?.Invoke(NormalizedPosition);
         }
@@ -143,7 +146,8 @@ public sealed class ScrollView : Behaviour, IDragHandler, IWheelHandler
         Velocity = Velocity.Length() < RestingSpeed ? Vector2.Zero : Velocity;
     }
 
-    private void ScrollTo(float value) => (Velocity, NormalizedPosition) = (Vector2.Zero, NormalizedPosition with { Y = value });
+    private void ScrollTo(float value) =>
+        (Velocity, NormalizedPosition) = (Vector2.Zero, NormalizedPosition with { Y = value });
 
     private Vector2 WithinRange(Vector2 offset) => Vector2.Clamp(offset, Vector2.Zero, Range);
 

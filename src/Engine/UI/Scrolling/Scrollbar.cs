@@ -2,7 +2,9 @@ using System.Numerics;
 
 namespace Engine.UI;
 
-/// <summary>An upright track whose handle shows where a scroll view is, and can be pressed and dragged to move it.</summary>
+/// <summary>
+/// An upright track whose handle shows where a scroll view is, and can be pressed and dragged to move it.
+/// </summary>
 public sealed class Scrollbar : Behaviour, IPointerDownHandler, IDragHandler
 {
     private const float SmallestHandle = 0.08f;

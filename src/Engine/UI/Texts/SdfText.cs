@@ -13,11 +13,12 @@ public sealed class SdfText : TextGraphic
     [Serialized]
     public Material? FontMaterial { get; set; }
 
-    private protected override TextEffect GetEffect(float fontSize) => (FontMaterial ?? Font?.DefaultMaterial) is { } material
-        ? new TextEffect(
-            material.GetColor("_OutlineColor"),
-            material.GetFloat("_OutlineWidth") * fontSize,
-            material.GetColor("_ShadowColor"),
-            new Vector2(material.GetFloat("_ShadowOffsetX"), material.GetFloat("_ShadowOffsetY")) * fontSize)
-        : default;
+    private protected override TextEffect GetEffect(float fontSize) =>
+        (FontMaterial ?? Font?.DefaultMaterial) is { } material
+            ? new TextEffect(
+                material.GetColor("_OutlineColor"),
+                material.GetFloat("_OutlineWidth") * fontSize,
+                material.GetColor("_ShadowColor"),
+                new Vector2(material.GetFloat("_ShadowOffsetX"), material.GetFloat("_ShadowOffsetY")) * fontSize)
+            : default;
 }

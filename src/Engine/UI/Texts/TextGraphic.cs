@@ -74,7 +74,8 @@ public abstract class TextGraphic : Graphic
     private TextLayout LayOut(Vector2 box)
     {
         var alignment = new Vector2((int)Alignment % 3, (int)Alignment / 3) / 2;
-        var request = new TextRequest(Content ?? "", Font ?? FontAsset.Default, FontSize, MinFontSize, box, alignment, Wrap);
+        var request = new TextRequest(
+            Content ?? "", Font ?? FontAsset.Default, FontSize, MinFontSize, box, alignment, Wrap);
         if (_layout?.Request != request)
         {
             var replaced = _layout;

@@ -1,0 +1,6 @@
+namespace Engine.UI;
+
+public interface IWheelHandler
+{
+    void OnWheel(PointerEventData eventData);
+}

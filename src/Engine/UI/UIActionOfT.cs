@@ -1,0 +1,3 @@
+namespace Engine.UI;
+
+public delegate void UIAction<in T>(T value);
