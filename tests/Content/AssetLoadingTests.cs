@@ -73,7 +73,7 @@ public sealed class AssetLoadingTests : IDisposable
         string address, int attempts, bool isValid, string? complaint)
     {
         List<SceneObject?> heard = [];
-        _game.Step();
+        _game.TakeThread();
         var start = GameTime.Frame;
         Assert.Null(_game.RunUntil(Manager.LoadAsync<SceneObject>(address, heard.Add, delayFrames: 3)));
 

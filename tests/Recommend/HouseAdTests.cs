@@ -198,6 +198,7 @@ public sealed class HouseAdTests : IDisposable
 
     private void Prepare(string config)
     {
+        _game.TakeThread();
         Assert.True(Manager.Parse(config));
         Manager.PrepareResource();
 

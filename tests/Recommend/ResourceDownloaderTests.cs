@@ -106,8 +106,7 @@ public sealed class ResourceDownloaderTests : IDisposable
     [Fact]
     public void A_quit_does_not_wait_for_a_stalled_transfer_and_keeps_what_came()
     {
-        // A frame puts the loop's context back in place of the runner's, which would wait for what the quit drops.
-        _game.Step();
+        _game.TakeThread();
         _server.Fault = call => call.IsGet ? call.Stall(after: 3000) : null;
         var progress = 0f;
         var download = Enqueue("a");
@@ -131,6 +130,7 @@ public sealed class ResourceDownloaderTests : IDisposable
 
     private void Download(string name, int outcomes = 1)
     {
+        _game.TakeThread();
         _outcomes.Clear();
         Enqueue(name);
         ResourceDownloadManager.GetInstance().StartNext();

@@ -22,6 +22,12 @@ internal sealed partial class TestGame
         }
     }
 
+    /// <summary>
+    /// For a game made in a test class's constructor, before the test starts a task. The runner has since put its own
+    /// synchronization context in the loop's place, and would wait for ever for whatever is left in it.
+    /// </summary>
+    public void TakeThread() => Step(frameTime: 0);
+
     public void Advance(double seconds, double frameTime = FrameTime) => Step((int)Math.Round(seconds / frameTime), frameTime);
 
     /// <summary>
