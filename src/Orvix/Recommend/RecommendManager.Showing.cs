@@ -1,4 +1,3 @@
-using Platform;
 using static Orvix.OrvixRecommend;
 
 namespace Orvix;
