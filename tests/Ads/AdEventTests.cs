@@ -61,7 +61,8 @@ public sealed class AdEventTests
                 "orvix_ad_sdk_load_failed orvix_ad_type=rv orvix_network= orvix_placement=rv"
                     + " orvix_error_code=204 orvix_error_message=none",
                 "orvix_ad_sdk_exception orvix_exception=AD Show Faild orvix_placement=open",
-                "orvix_ad_sdk_show_success orvix_ad_type=recommend orvix_chance_name=c orvix_placement=p orvix_network=n value=0",
+                "orvix_ad_sdk_show_success orvix_ad_type=recommend orvix_chance_name=c "
+                    + "orvix_placement=p orvix_network=n value=0",
             ],
             Lines(calls));
         Assert.Equal((0, 1), (OrvixLogUtil.AdCount, LocalRevenue.Instance.RvEcpm.total_count));

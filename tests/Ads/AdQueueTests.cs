@@ -46,12 +46,13 @@ public sealed class AdQueueTests
     }
 
     [Fact]
-    public void A_made_up_reward_is_the_closes_without_revenue_and_waits_forgame_time()
+    public void A_made_up_reward_is_the_closes_without_revenue_and_waits_for_game_time()
     {
         using var game = TestGame.WithSdk();
         var heard = Hear(RewardedVideo);
         _bridge.EnqueueAdCallback(new AdsCallbackMsg(RewardedVideo, Shown, "p"));
-        _bridge.EnqueueAdCallback(new AdsCallbackMsg(RewardedVideo, Closed, "p", "chance", "net", 2, 7, "e", "id", "unit", "np"));
+        _bridge.EnqueueAdCallback(
+            new AdsCallbackMsg(RewardedVideo, Closed, "p", "chance", "net", 2, 7, "e", "id", "unit", "np"));
 
         GameTime.Scale = 0;
         game.Advance(seconds: 3);
@@ -61,7 +62,8 @@ public sealed class AdQueueTests
         GameTime.Scale = 1;
         game.Advance(seconds: 1.1);
         _bridge.Update();
-        Assert.Equivalent(new AdsCallbackMsg(RewardedVideo, Rewarded, "p", "chance", "net", 0, 0, "", "id", "unit", "np"), heard[1]);
+        Assert.Equivalent(
+            new AdsCallbackMsg(RewardedVideo, Rewarded, "p", "chance", "net", 0, 0, "", "id", "unit", "np"), heard[1]);
         var reported = Assert.Single(game.SentTo(ThinkingData, "orvix_ad_sdk_exception")).Args;
         Assert.Equal(["Ad Close Without Reward", "net"], reported.Values);
     }

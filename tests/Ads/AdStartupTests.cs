@@ -21,7 +21,8 @@ public sealed class AdStartupTests
 
         Assert.Equal(
             [
-                "setSdkKey ", "setExtraParameter disable_auto_retry_ad_formats", "setExtraParameter disable_b2b_ad_unit_ids",
+                "setSdkKey ", "setExtraParameter disable_auto_retry_ad_formats",
+                "setExtraParameter disable_b2b_ad_unit_ids",
                 $"setUserId {OrvixSdk.GetDistinctId()}", "initialize ",
                 "load rv", "createBanner banner", "setBannerBackgroundColor banner", "load open",
             ],
@@ -56,7 +57,8 @@ public sealed class AdStartupTests
     [InlineData("""{ "max_floor": "many" }""", false, 0)]
     [InlineData("{}", true, 5)]
     [InlineData("", false, 65)]
-    public void Without_a_usable_configuration_the_built_in_units_serve(string adConfig, bool firebaseFails, int afterSeconds)
+    public void Without_a_usable_configuration_the_built_in_units_serve(
+        string adConfig, bool firebaseFails, int afterSeconds)
     {
         using var game = TestGame.WithSdk(told => told.Firebase.Fails = firebaseFails);
 
@@ -108,7 +110,8 @@ public sealed class AdStartupTests
     [InlineData(0, 59, false)]
     [InlineData(0, 60, true)]
     [InlineData(1, 0, true)]
-    public void Later_an_install_is_attributed_if_it_was_before_or_has_played_long_enough(int inited, int minutes, bool attributed)
+    public void Later_an_install_is_attributed_if_it_was_before_or_has_played_long_enough(
+        int inited, int minutes, bool attributed)
     {
         using var game = TestGame.WithSdk();
         _ = OrvixLogUtil.GameInstallTimestamp;

@@ -35,7 +35,8 @@ public sealed class LocalRevenueTests
         using var game = new TestGame();
         string[] dates = ["20260226", "20260227", "20260303", "20260304", "someday"];
         var records = dates.Select((date, i) => $$"""{ "total_count": 1, "total_revenue": {{i}}, "date": "{{date}}" }""");
-        AtomicFile.WriteText(LocalRevenue.FileName, $$"""{ "InterEcpmDay7": [{{string.Join(',', records)}}], "EcpmDay7": 3 }""");
+        AtomicFile.WriteText(
+            LocalRevenue.FileName, $$"""{ "InterEcpmDay7": [{{string.Join(',', records)}}], "EcpmDay7": 3 }""");
 
         Assert.Equal(
             ["20260227", "20260303", "someday"],

@@ -47,7 +47,8 @@ public sealed class PlaceholderTests
     [Theory]
     [InlineData(BridgeAdType.RewardedVideo, Rewarded, "rv")]
     [InlineData(BridgeAdType.AppOpen, Closed, "app_open")]
-    public void An_ad_plays_out_and_pays_while_the_games_time_stands_still(BridgeAdType adType, BridgeAdState end, string typeText)
+    public void An_ad_plays_out_and_pays_while_the_games_time_stands_still(
+        BridgeAdType adType, BridgeAdState end, string typeText)
     {
         using var game = TestGame.WithAdsReady();
         GameTime.Scale = 0;

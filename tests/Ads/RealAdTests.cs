@@ -26,11 +26,13 @@ public sealed class RealAdTests
 
         foreach (var name in new[] { "orvix_ad_sdk_show_success", "orvix_troas_impression_revenue", "ad_impression" })
         {
-            Assert.Single(Journal(), line => line.Contains($"\"service\":\"firebase\",\"call\":\"event\",\"name\":\"{name}\""));
+            Assert.Single(
+                Journal(), line => line.Contains($"\"service\":\"firebase\",\"call\":\"event\",\"name\":\"{name}\""));
         }
 
         Assert.Contains("\"LastRvRevenue\":0.012", File.ReadAllText(folder["data/LocalRevenue/data.json"]));
 
-        string[] Journal() => File.Exists(folder["data/services.jsonl"]) ? File.ReadAllLines(folder["data/services.jsonl"]) : [];
+        string[] Journal() =>
+            File.Exists(folder["data/services.jsonl"]) ? File.ReadAllLines(folder["data/services.jsonl"]) : [];
     }
 }

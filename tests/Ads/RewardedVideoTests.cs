@@ -104,6 +104,28 @@ public sealed class RewardedVideoTests
         Assert.Equal([Load], heard.Select(msg => msg.adState));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_video_that_begins_just_after_a_resume_is_not_cut_short(bool followsAnother)
+    {
+        using var game = TestGame.WithAdsReady(tell: told => told.Ads.Seconds = 0.2);
+        if (followsAnother)
+        {
+            AdAgent.ConvertRvInterface("first").Forget();
+        }
+
+        game.App.SetPaused(true);
+        game.App.SetPaused(false);
+        game.Advance(seconds: 1);
+        game.StandInSettings.Ads.Seconds = 5;
+        var show = AdAgent.ConvertRvInterface("second");
+        game.Advance(seconds: 4.9);
+
+        Assert.False(show.IsCompleted);
+        Assert.Equal(Rewarded, game.RunUntil(show, withinSeconds: 0.3));
+    }
+
     [Fact]
     public void Nothing_is_ready_before_the_ads_are_started()
     {

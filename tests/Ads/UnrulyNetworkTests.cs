@@ -13,6 +13,9 @@ public sealed class UnrulyNetworkTests
     private static readonly Gen<(MaxAdEventKind Kind, string Unit, int Frames)> Events =
         Gen.Select(Gen.Enum<MaxAdEventKind>(), Gen.OneOf("a", "a", "b", "stranger"), Gen.OneOf(0, 1, 4, 12));
 
+    private static readonly Gen<((MaxAdEventKind, string, int) Event, int Extra)[]> Steps =
+        Gen.Select(Events, Gen.Int[0, 7]).Array[1, 40];
+
     [Fact]
     public void A_show_ends_as_the_first_decisive_event_of_its_unit_says() => Events.Array[0, 14].Sample(
         events =>
@@ -42,7 +45,7 @@ public sealed class UnrulyNetworkTests
         threads: 1);
 
     [Fact]
-    public void Overlapping_shows_all_end_and_never_share_a_reward() => Gen.Select(Events, Gen.Int[0, 7]).Array[1, 40].Sample(
+    public void Overlapping_shows_all_end_and_never_share_a_reward() => Steps.Sample(
         steps =>
         {
             using var game = Start(out var max, out var heard);

@@ -58,7 +58,8 @@ public sealed class WaterfallTests
     public void A_unit_that_is_loading_is_asked_for_again_only_if_the_configuration_says_so(string ignore, int loads)
     {
         using var game = TestGame.WithAdsReady(
-            $$"""{ "ignore_loading": {{ignore}}, "id_config": { "inter": { "ids": ["a"] } } }""", told => told.Ads.LoadSeconds = 5);
+            $$"""{ "ignore_loading": {{ignore}}, "id_config": { "inter": { "ids": ["a"] } } }""",
+            told => told.Ads.LoadSeconds = 5);
         var heard = game.HearAds(Interstitial);
 
         OrvixSdk.LoadAd("", Interstitial);
@@ -134,7 +135,8 @@ public sealed class WaterfallTests
     [InlineData("spring", "level_end", 3, 10, true)]
     [InlineData("spring", "shop", 1, 0, true)]
     [InlineData("organic", "level_end", 1, 0, true)]
-    public void A_campaigns_new_players_are_spared_the_listed_chances(string campaign, string chance, int day, int level, bool ready)
+    public void A_campaigns_new_players_are_spared_the_listed_chances(
+        string campaign, string chance, int day, int level, bool ready)
     {
         using var game = TestGame.WithAdsReady("""
             { "campaign_ad_limit": { "enabled": true, "campaign_inter_limits": [

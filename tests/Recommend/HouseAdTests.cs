@@ -8,7 +8,8 @@ namespace Tests;
 public sealed class HouseAdTests : IDisposable
 {
     private const string Creatives = "https://loopback.invalid/creatives/";
-    private const string Limit = """{ "after_install_hour": -1, "start_hour": 0, "end_hour": 23, "interval": 0, "count": 99 }""";
+    private const string Limit =
+        """{ "after_install_hour": -1, "start_hour": 0, "end_hour": 23, "interval": 0, "count": 99 }""";
 
     private readonly TestGame _game = TestGame.WithAdsReady(tell: told => told.Ads.NoFill = ["inter"]);
 
@@ -50,7 +51,8 @@ public sealed class HouseAdTests : IDisposable
 
         _game.Restart();
         var counts = $"\"last_show_time\":{shownAt},\"show_count\":1,\"click_count\":2";
-        Assert.Equal("""{"total":{"id":0,#},"dataMap":{"3":{"id":3,#}}}""".Replace("#", counts), File.ReadAllText(HistoryFile));
+        Assert.Equal(
+            """{"total":{"id":0,#},"dataMap":{"3":{"id":3,#}}}""".Replace("#", counts), File.ReadAllText(HistoryFile));
     }
 
     [Theory]
@@ -76,8 +78,10 @@ public sealed class HouseAdTests : IDisposable
 
         Assert.Equal(picked is not null, Manager.IsRecommendReady());
         Show();
-        Assert.Equal(picked is null ? null : $"App {picked}", _game.Find("BottomPanel/Title")?.GetComponent<Text>()!.Content);
-        Assert.Equal(key.EndsWith("image_url") ? 1 : 0, DebugEvents().Count(text => text.StartsWith("download resource error, ")));
+        Assert.Equal(
+            picked is null ? null : $"App {picked}", _game.Find("BottomPanel/Title")?.GetComponent<Text>()!.Content);
+        Assert.Equal(
+            key.EndsWith("image_url") ? 1 : 0, DebugEvents().Count(text => text.StartsWith("download resource error, ")));
     }
 
     [Fact]
@@ -165,7 +169,8 @@ public sealed class HouseAdTests : IDisposable
     {
         Prepare(Config());
         OrvixSdk.TryShowAdAsync("", BridgeAdType.Banner, "menu").Forget();
-        Manager.InterPrefab = _game.Read<SceneObject>("""{ "children": [{ "name": "Inter" }] }""");
+        var template = BuiltInResources.Load<SceneObject>("Prefabs/RecommendInter")!;
+        template.Transform.Find("Inter/CloseBtn")!.SceneObject.Name = "Renamed";
 
         Assert.Throws<InvalidOperationException>(() => _game.RunUntil(Show()));
 
@@ -190,7 +195,8 @@ public sealed class HouseAdTests : IDisposable
         static string Item(int id) => $$"""
             {
               "enable": true, "id": {{id}}, "app_id": "app.{{id}}", "target_url": "https://example.com/{{id}}",
-              "title": "App {{id}}", "description": "Stack, swirl and sprinkle your way through 500 sweet puzzles!", "cta": "Play",
+              "title": "App {{id}}", "cta": "Play",
+              "description": "Stack, swirl and sprinkle your way through 500 sweet puzzles!",
               "icon_url": "{{Creatives}}icon.png", "image_url": "{{Creatives}}image.png", "limit": {{Limit}}
             }
             """;

@@ -60,13 +60,15 @@ public sealed class HouseAdWindowTests : IDisposable
             game.WaitFor(() => window.Screenshot().DifferenceFrom(first) > 0.02);
 
             window.Click(new Vector2(360, 84));
-            game.WaitFor(() => File.Exists(_folder["opened"]) && File.ReadAllText(_folder["opened"]).Contains("cupcake-carnival"));
+            game.WaitFor(() =>
+                File.Exists(_folder["opened"]) && File.ReadAllText(_folder["opened"]).Contains("cupcake-carnival"));
             window.Click(new Vector2(652, 1212));
             game.WaitForLog("the ad ended as Closed");
             Assert.Equal(0, game.Quit());
         }
 
-        Assert.Contains("\"show_count\":1,\"click_count\":1", File.ReadAllText(_folder["data/orvix_recommend_cache/history.json"]));
+        Assert.Contains(
+            "\"show_count\":1,\"click_count\":1", File.ReadAllText(_folder["data/orvix_recommend_cache/history.json"]));
         using var again = Start();
         again.WaitForLog("the ad ended as NotReady");
     }

@@ -70,7 +70,9 @@ public sealed class VideoPlayerTests : IDisposable
     private VideoPlayer NewPlayer(string url)
     {
         var player = _game.Add<VideoPlayer>();
-        (player.Url, player.PlayOnAwake, player.Target) = (url, false, SceneObject.CreateUI("Screen").AddComponent<RawImage>());
+        player.Url = url;
+        player.PlayOnAwake = false;
+        player.Target = SceneObject.CreateUI("Screen").AddComponent<RawImage>();
         return player;
     }
 }

@@ -6,7 +6,7 @@ using SkiaSharp;
 
 namespace Engine.Video;
 
-/// <summary>One run of the decoding program, read off the main thread. It stays a few frames ahead of the player.</summary>
+/// <summary>One run of the decoding program, read off the main thread, a few frames ahead of the player.</summary>
 internal sealed class VideoDecoder : IDisposable
 {
     public const double FrameSeconds = 1.0 / FramesPerSecond;

@@ -85,7 +85,9 @@ public sealed class VideoPlayer : Behaviour
         }
 
         // After a slow frame it catches up by the few frames that are decoded ahead, and no further.
-        _untilNextFrame = IsPrepared ? Math.Max(_untilNextFrame - GameTime.UnscaledDelta, -VideoDecoder.SecondsAhead) : 0;
+        _untilNextFrame = IsPrepared
+            ? Math.Max(_untilNextFrame - GameTime.UnscaledDelta, -VideoDecoder.SecondsAhead)
+            : 0;
         while (_untilNextFrame <= 0 && decoder.TakeFrame() is { } frame)
         {
             Show(frame);

@@ -2,7 +2,7 @@ using Engine.UI;
 
 namespace Orvix.Components;
 
-/// <summary>Makes the button on its object show an ad. With automatic loading off, it loads one first if need be.</summary>
+/// <summary>Makes the button on its object show an ad. With automatic loading off, it may load one first.</summary>
 public sealed class AdsButton : Behaviour
 {
     public string placement = "";
@@ -86,7 +86,11 @@ public sealed class AdsButton : Behaviour
                     _isAdRewarded = true;
                     break;
                 case BridgeAdState.Closed:
-                    (_isAdRewarded ? OnRewarded : null)?.Invoke();
+                    if (_isAdRewarded)
+                    {
+                        OnRewarded?.Invoke();
+                    }
+
                     DisableAdListener();
                     break;
             }

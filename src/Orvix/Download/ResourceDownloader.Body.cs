@@ -7,13 +7,14 @@ public sealed partial class ResourceDownloader
 {
     private readonly byte[] _downloadBuffer = new byte[4096];
 
-    /// <summary>Makes the partial file whole. A broken connection keeps what came; a reply that doesn't add up drops it.</summary>
+    /// <summary>
+    /// Makes the partial file whole. A broken connection keeps what came; a reply that doesn't add up drops it.
+    /// </summary>
     private async Task FetchRest(HttpClient client, long kept, long total, CancellationToken stopping)
     {
         using var request = new HttpRequestMessage(HttpMethod.Get, remoteFile);
         request.Headers.Range = new RangeHeaderValue(kept, null);
-        using var reply = await UnlessStalled(
-            cancel => client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, cancel), stopping);
+        using var reply = await Send(client, request, stopping);
         try
         {
             var start = StartOf(reply, kept, total);
@@ -49,7 +50,8 @@ public sealed partial class ResourceDownloader
     private async Task Receive(Stream body, long current, long total, CancellationToken stopping)
     {
         // Unbuffered, so that an interruption loses at most the chunk in flight.
-        using var file = new FileStream(_tempFile, FileMode.OpenOrCreate, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        using var file = new FileStream(
+            _tempFile, FileMode.OpenOrCreate, FileAccess.Write, FileShare.Read, bufferSize: 0);
         file.SetLength(current);
         file.Position = current;
 
@@ -58,7 +60,7 @@ public sealed partial class ResourceDownloader
         {
             while (await ReadChunk(body, _downloadBuffer, patience) is > 0 and var count)
             {
-                // A partial file of the full length passes for complete, so the last chunk waits until nothing follows it.
+                // A file of the full length passes for complete, so the last chunk waits until nothing follows it.
                 current += count;
                 if (current > total || (current == total && await ReadChunk(body, new byte[1], patience) > 0))
                 {

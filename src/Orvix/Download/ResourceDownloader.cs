@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Orvix;
 
-/// <summary>Downloads one file, going on from what an earlier try left. Under its final name a file is always whole.</summary>
+/// <summary>
+/// Downloads one file, going on from what an earlier try left. Under its final name a file is always whole.
+/// </summary>
 public sealed partial class ResourceDownloader(string remoteFile, string localFile)
 {
     private readonly string _tempFile = localFile + ".tmp";
@@ -16,7 +18,7 @@ public sealed partial class ResourceDownloader(string remoteFile, string localFi
     /// <summary>Raised on the main thread, with the reason.</summary>
     public event Action<string>? OnError;
 
-    /// <summary>How long a request may bring no data. This is the network's time, so the app's clock has no say.</summary>
+    /// <summary>How long a request may bring no data, in the network's time rather than the app's.</summary>
     internal TimeSpan StallTimeout { get; set; } = TimeSpan.FromSeconds(30);
 
     /// <summary>Returns at once. A file that is there already completes within the call.</summary>
@@ -65,9 +67,8 @@ public sealed partial class ResourceDownloader(string remoteFile, string localFi
         }
 
         reply.Content.Headers.NonValidated.TryGetValues("Content-Length", out var header);
-        return long.TryParse(header.ToString(), NumberStyles.Any, CultureInfo.InvariantCulture, out var length) && length > 0
-            ? length
-            : throw new IOException("remote file content length is zero");
+        var hasLength = long.TryParse(header.ToString(), NumberStyles.Any, CultureInfo.InvariantCulture, out var size);
+        return hasLength && size > 0 ? size : throw new IOException("remote file content length is zero");
     }
 
     private async Task<HttpResponseMessage> SendHead(HttpClient client, CancellationToken stopping)
@@ -75,8 +76,7 @@ public sealed partial class ResourceDownloader(string remoteFile, string localFi
         try
         {
             using var request = new HttpRequestMessage(HttpMethod.Head, remoteFile);
-            return await UnlessStalled(
-                cancel => client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, cancel), stopping);
+            return await Send(client, request, stopping);
         }
         catch (Exception error) when (error is not OperationCanceledException)
         {
@@ -85,13 +85,15 @@ public sealed partial class ResourceDownloader(string remoteFile, string localFi
         }
     }
 
-    private async Task<T> UnlessStalled<T>(Func<CancellationToken, Task<T>> request, CancellationToken stopping)
+    /// <summary>Gives the reply as soon as its headers have come.</summary>
+    private async Task<HttpResponseMessage> Send(
+        HttpClient client, HttpRequestMessage request, CancellationToken stopping)
     {
         using var patience = CancellationTokenSource.CreateLinkedTokenSource(stopping);
         patience.CancelAfter(StallTimeout);
         try
         {
-            return await request(patience.Token);
+            return await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, patience.Token);
         }
         catch (OperationCanceledException error) when (!stopping.IsCancellationRequested)
         {

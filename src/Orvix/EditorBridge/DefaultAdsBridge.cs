@@ -3,7 +3,7 @@ using static Orvix.BridgeAdType;
 
 namespace Orvix.EditorBridge;
 
-/// <summary>For a build without a mediation SDK: every ad loads and plays within the call, and nothing is seen.</summary>
+/// <summary>For a build without a mediation SDK: every ad loads and plays within the call, unseen.</summary>
 public sealed class DefaultAdsBridge : AdsBaseBridge
 {
     public override bool IsInitialized => true;

@@ -18,9 +18,9 @@ public sealed partial class SdkBridge
     /// </summary>
     private async Task CreateMMPEventBridge()
     {
-        var (delay, minutes) = ValidRemoteConfig is { } config
-            ? (PositiveOr(config.af_delay, config.init_delay), PositiveOr(config.init_minutes, DefaultAttributionMinutes))
-            : (DefaultAttributionDelaySeconds, DefaultAttributionMinutes);
+        var config = ValidRemoteConfig;
+        var delay = config is null ? DefaultAttributionDelaySeconds : PositiveOr(config.af_delay, config.init_delay);
+        var minutes = PositiveOr(config?.init_minutes ?? 0, DefaultAttributionMinutes);
         var age = TimeUtil.StartUpSeconds();
         if (delay <= age && !TimeUtil.IsFirstDay())
         {

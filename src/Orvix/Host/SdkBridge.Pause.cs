@@ -37,21 +37,26 @@ public sealed partial class SdkBridge
     // With the game in front again a full-screen ad is over, whether or not its close ever comes.
     private async Task CloseAdsLeftShowing(IAdsBridge ads)
     {
-        await MainLoop.Delay(SecondsToWaitForClose);
+        // Only those from before the resume: an ad that begins during the wait is really playing.
         var showing = ads.GetShowingAdList();
-        for (var i = showing.Count - 1; i >= 0; i--)
+        var overdue = showing.FindAll(item => item.adType is BridgeAdType.Interstitial or BridgeAdType.RewardedVideo);
+        await MainLoop.WaitUntil(HaveAllClosed, SecondsToWaitForClose);
+        foreach (var item in Enumerable.Reverse(overdue))
         {
-            if (showing[i] is { adType: BridgeAdType.Interstitial or BridgeAdType.RewardedVideo } item)
-            {
-                ads.EnqueueAdCallback(new AdsCallbackMsg(
-                    item.adType, BridgeAdState.Closed, item.placement, item.chanceName,
-                    errorCode: AdsCallbackMsg.ErrorManualCloseEvent));
-                showing.RemoveAt(i);
-                LogEvent(
-                    OrvixLogDefine.ExceptionEventKey,
-                    new() { ["orvix_exception"] = "AD close event time out", ["orvix_type"] = item.adType },
-                    IsSendThinking: true);
-            }
+            ads.EnqueueAdCallback(new AdsCallbackMsg(
+                item.adType, BridgeAdState.Closed, item.placement, item.chanceName,
+                errorCode: AdsCallbackMsg.ErrorManualCloseEvent));
+            showing.Remove(item);
+            LogEvent(
+                OrvixLogDefine.ExceptionEventKey,
+                new() { ["orvix_exception"] = "AD close event time out", ["orvix_type"] = item.adType },
+                IsSendThinking: true);
+        }
+
+        bool HaveAllClosed()
+        {
+            overdue.RemoveAll(item => !showing.Contains(item));
+            return overdue.Count == 0;
         }
     }
 }

@@ -59,7 +59,8 @@ public sealed partial class OrvixLogManager
         }
 
         OrvixLogUtil.OrvixIntCount++;
-        Send("orvix_bi_int_show_x", new() { ["value"] = ++OrvixLogUtil.InterAdShowTotalCount, ["orvix_type"] = "int_show" });
+        var count = ++OrvixLogUtil.InterAdShowTotalCount;
+        Send("orvix_bi_int_show_x", new() { ["value"] = count, ["orvix_type"] = "int_show" });
         if (RemoteConfig is not { } config || msg.revenue * 1000 >= config.d0event_int_ecpm)
         {
             OrvixLogUtil.InterAdShowEcpmTotalCount++;
@@ -74,6 +75,7 @@ public sealed partial class OrvixLogManager
         }
 
         OrvixLogUtil.OrvixRvCount++;
-        Send("orvix_bi_rv_show_x", new() { ["value"] = ++OrvixLogUtil.RewardedAdShowTotalCount, ["orvix_type"] = "rv_show" });
+        var count = ++OrvixLogUtil.RewardedAdShowTotalCount;
+        Send("orvix_bi_rv_show_x", new() { ["value"] = count, ["orvix_type"] = "rv_show" });
     }
 }

@@ -14,7 +14,8 @@ public sealed partial class OrvixLogManager
             return;
         }
 
-        if (TimeUtil.LocalDate is var today && OrvixLogUtil.ADLastImpressionDate != today)
+        var today = TimeUtil.LocalDate;
+        if (OrvixLogUtil.ADLastImpressionDate != today)
         {
             OrvixLogUtil.ADLastImpressionDate = today;
             OrvixLogUtil.ADOneDayTotalRevenue = 0;

@@ -67,7 +67,8 @@ public sealed partial class OrvixLogManager
         }
 
         OrvixLogUtil.OrvixRevenue += revenue;
-        if (OrvixLogUtil.ADRevenue is var unreported && unreported >= OrvixSdk.Settings.TroasRevenue)
+        var unreported = OrvixLogUtil.ADRevenue;
+        if (unreported >= OrvixSdk.Settings.TroasRevenue)
         {
             if (!CheckThresholdPass(isARO: false))
             {
@@ -103,12 +104,13 @@ public sealed partial class OrvixLogManager
     /// <summary>Firebase's standard impression event. Revenue that it holds back goes out with the next one.</summary>
     private static void LogAroRevenue(AdsCallbackMsg msg)
     {
-        var unreported = OrvixLogUtil.ADAroRevenue += (float)msg.revenue;
+        OrvixLogUtil.ADAroRevenue += (float)msg.revenue;
         if (!CheckThresholdPass(isARO: true))
         {
             return;
         }
 
+        var unreported = OrvixLogUtil.ADAroRevenue;
         Dictionary<string, object?> parameters = new()
         {
             [IFirebaseAnalytics.ParameterAdPlatform] = Mediation,

@@ -36,8 +36,10 @@ public sealed partial class OrvixLogManager
         // "and" is content with reaching an amount; "or" wants it exceeded.
         return threshold.logic switch
         {
-            "and" => wantedDays.All(day => day.Flag == 1) && wantedAmounts.All(amount => amount.Reached >= amount.Wanted),
-            "or" => wantedDays.Any(day => day.Flag == 1) || wantedAmounts.Any(amount => amount.Reached > amount.Wanted),
+            "and" => wantedDays.All(day => day.Flag == 1)
+                && wantedAmounts.All(amount => amount.Reached >= amount.Wanted),
+            "or" => wantedDays.Any(day => day.Flag == 1)
+                || wantedAmounts.Any(amount => amount.Reached > amount.Wanted),
             _ => true,
         };
     }

@@ -56,7 +56,8 @@ public static partial class OrvixLogUtil
     /// <summary>From the first revenue on install day 1 that comes after an hour of play.</summary>
     public static void LogUATroasEvent8(double revenue)
     {
-        if (OrivxUARoasEvent8Flag != 0 || (GamePlayTotalMinutes >= 60 && !TimeUtil.IsFirstDay() && TimeUtil.BeforeNDays(2)))
+        if (OrivxUARoasEvent8Flag != 0
+            || (GamePlayTotalMinutes >= 60 && !TimeUtil.IsFirstDay() && TimeUtil.BeforeNDays(2)))
         {
             SendSumThenEach(ORVIX_UA_ROAS_EVENT_8, OrivxUARoasEvent8Flag, OrivxUARoasEvent8Revenue, revenue);
             OrivxUARoasEvent8Flag = 1;

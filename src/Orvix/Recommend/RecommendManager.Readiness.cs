@@ -7,7 +7,7 @@ public sealed partial class RecommendManager
 {
     private RecommendItem? _lastRecommendItem;
 
-    /// <summary>Whether the limits allow a show and an app has its creatives. That app is then the next to be shown.</summary>
+    /// <summary>Whether the limits allow a show and an app has its creatives. That app is shown next.</summary>
     public bool IsRecommendReady()
     {
         if (_recommendObject is not { enable: true, limit: { } limit, data: { } items } || _history is null)

@@ -1,3 +1,4 @@
+using Orvix.Log;
 using static Orvix.OrvixRecommend;
 
 namespace Orvix;
@@ -9,12 +10,8 @@ public sealed partial class RecommendManager
     private SceneObject? _interPrefab;
 
     // Read at the first show, as every question about an interstitial makes the manager and few lead to one.
-    internal SceneObject InterPrefab
-    {
-        get => _interPrefab ??= BuiltInResources.Load<SceneObject>(TemplateName)
-            ?? throw new InvalidOperationException($"This build lacks the template {TemplateName}.");
-        set => _interPrefab = value;
-    }
+    private SceneObject InterPrefab => _interPrefab ??= BuiltInResources.Load<SceneObject>(TemplateName)
+        ?? throw new InvalidOperationException($"This build lacks the template {TemplateName}.");
 
     /// <summary>
     /// Shows the app that <see cref="IsRecommendReady"/> picked, and gives <c>Closed</c> when the player has closed it;
@@ -53,12 +50,11 @@ public sealed partial class RecommendManager
     }
 
     private static void Report(BridgeAdState state, string chanceName) =>
-        OrvixSdk.sdkBridge?.AdsBrige?.EnqueueAdCallback(new AdsCallbackMsg(BridgeAdType.Recommend, state, "", chanceName));
+        OrvixSdk.sdkBridge?.AdsBrige?.EnqueueAdCallback(
+            new AdsCallbackMsg(BridgeAdType.Recommend, state, "", chanceName));
 
-    private static void LogItemEvent(string name, RecommendItem item, string chanceName) => OrvixSdk.LogEvent(
-        name,
-        new Dictionary<string, object?> { ["orvix_app_id"] = item.app_id, ["orvix_chance_name"] = chanceName },
-        IsSendThinking: true);
+    private static void LogItemEvent(string name, RecommendItem item, string chanceName) =>
+        OrvixLogManager.Send(name, new() { ["orvix_app_id"] = item.app_id, ["orvix_chance_name"] = chanceName });
 
     private void Build(RecommendItem item, string chanceName, Action onClose)
     {
@@ -69,7 +65,9 @@ public sealed partial class RecommendManager
         {
             view = new RecommendView(instance);
             instance.KeepAcrossScenes();
-            (view.Title.Content, view.Description.Content, view.InstallText.Content) = (item.title, item.description, item.cta);
+            view.Title.Content = item.title;
+            view.Description.Content = item.description;
+            view.InstallText.Content = item.cta;
 
             bannerShowing = OrvixSdk.sdkBridge is { BannerShowing: true };
             if (bannerShowing)

@@ -13,13 +13,16 @@ public sealed partial class RecommendManager
 
     private static readonly Creative Image = new("image", item => item.image_url, "", item => item.imageReady = true);
     private static readonly Creative Icon = new("icon", item => item.icon_url, "", item => item.iconReady = true);
-    private static readonly Creative Video = new("video", item => item.video_url, ".mp4", item => item.videoReady = true);
+    private static readonly Creative Video =
+        new("video", item => item.video_url, ".mp4", item => item.videoReady = true);
 
     private readonly string _dataPath = Path.Combine(App.Current.DataPath, "orvix_recommend_cache");
     private RecommendObject? _recommendObject;
 
     private RecommendManager()
     {
+        _historyFile = Path.Combine(_dataPath, "history.json");
+        _historyWriter = App.Current.DisposeAtQuit(new BackgroundFile(_historyFile));
         try
         {
             Directory.CreateDirectory(_dataPath);
@@ -84,11 +87,12 @@ public sealed partial class RecommendManager
         downloads.StartNext();
     }
 
-    internal static void LogDebug(string message) => OrvixSdk.LogEvent(
-        OrvixLogDefine.DebugLogEventKey, new Dictionary<string, object?> { ["orvix_log_message"] = message }, IsSendThinking: true);
+    internal static void LogDebug(string message) =>
+        OrvixLogManager.Send(OrvixLogDefine.DebugLogEventKey, new() { ["orvix_log_message"] = message });
 
     private string CachedFile(Creative creative, RecommendItem item) =>
         Path.Combine(_dataPath, MD5.MD5Encryption(creative.UrlOf(item)) + creative.Ending);
 
-    private sealed record Creative(string Name, Func<RecommendItem, string> UrlOf, string Ending, Action<RecommendItem> MarkReady);
+    private sealed record Creative(
+        string Name, Func<RecommendItem, string> UrlOf, string Ending, Action<RecommendItem> MarkReady);
 }

@@ -31,7 +31,7 @@ public sealed partial class MaxStandIn
         Change(adUnitId, banner => banner.IsWanted = false);
     }
 
-    /// <summary>A banner is on screen while it is both wanted and filled, and each appearance is an impression.</summary>
+    /// <summary>A banner is on screen while it is wanted and filled, and each appearance is an impression.</summary>
     private void Change(string adUnitId, Action<Banner> change)
     {
         if (!_banners.TryGetValue(adUnitId, out var banner))

@@ -2,7 +2,7 @@ using Engine.UI;
 
 namespace StandIns;
 
-/// <summary>A full-screen ad with nothing to sell. It covers the game, takes all input and counts down to its end.</summary>
+/// <summary>A full-screen ad with nothing to sell. It covers the game, takes all input and counts down.</summary>
 public sealed class PlaceholderAd : Behaviour
 {
     [Serialized] private Text _format = null!;

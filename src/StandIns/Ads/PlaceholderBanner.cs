@@ -16,7 +16,9 @@ public sealed class PlaceholderBanner : Behaviour
     {
         var edge = position == MaxBannerPosition.TopCenter ? 1 : 0;
         var strip = _strip.RectTransform;
-        (strip.AnchorMin, strip.AnchorMax, strip.Pivot) = (new Vector2(0, edge), new Vector2(1, edge), new Vector2(0.5f, edge));
+        strip.AnchorMin = new Vector2(0, edge);
+        strip.AnchorMax = new Vector2(1, edge);
+        strip.Pivot = new Vector2(0.5f, edge);
         _strip.Color = background;
         _adUnit.Content = $"Ad unit: {adUnitId}";
     }

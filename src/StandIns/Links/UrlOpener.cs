@@ -9,7 +9,8 @@ public sealed class UrlOpener(ServiceJournal journal) : IUrlOpener
     {
         if (url is null || !IsOpenable(url))
         {
-            EngineLog.Warning($"The link \"{url?.ReplaceLineEndings(" ")}\" is not opened: it must be an absolute URL, and no file.");
+            var oneLine = url?.ReplaceLineEndings(" ");
+            EngineLog.Warning($"The link \"{oneLine}\" is not opened: it must be an absolute URL, and no file.");
             return;
         }
 

@@ -8,11 +8,14 @@ public abstract partial class AdsBaseBridge
         var units = UnitsOf(adType);
 
         // Only these two types' units carry an eCPM. Any floor would cut all the others' away for good.
-        return adType is BridgeAdType.Interstitial or BridgeAdType.RewardedVideo
+        if (adType is BridgeAdType.Interstitial or BridgeAdType.RewardedVideo
             && RemoteConfig is { working_mode: OrvixConstants.WorkingModeUser } config
-            && config.mediation_type == OrvixConstants.MediationTypeMax
-                ? CutByFloors(units, adType, config)
-                : units;
+            && config.mediation_type == OrvixConstants.MediationTypeMax)
+        {
+            return CutByFloors(units, adType, config);
+        }
+
+        return units;
     }
 
     /// <summary>The cheapest unit above the last impression's eCPM, then the cheapest few at or below it.</summary>
@@ -38,29 +41,33 @@ public abstract partial class AdsBaseBridge
         return candidates;
     }
 
-    private static List<OrvixAdItem> CutByFloors(List<OrvixAdItem> units, BridgeAdType adType, OrvixAdRemoteConfig config)
+    /// <summary>The cheapest units that reach their floors, filled up with the best of those below the base.</summary>
+    private static List<OrvixAdItem> CutByFloors(
+        List<OrvixAdItem> units, BridgeAdType adType, OrvixAdRemoteConfig config)
     {
         var revenue = LocalRevenue.Instance;
         var record = adType == BridgeAdType.Interstitial ? revenue.InterEcpm : revenue.RvEcpm;
         var average = record.total_count == 0 ? 0 : record.total_revenue * 1000 / record.total_count;
-        var baseEcpm = Math.Max(Math.Max((record.max_ecpm + record.min_ecpm) * 0.5f, record.max_ecpm * 0.5f), average);
+        var middle = (record.max_ecpm + record.min_ecpm) * 0.5f;
+        var baseEcpm = Math.Max(Math.Max(middle, record.max_ecpm * 0.5f), average);
+        var recentEcpm = revenue.GetAverageECPM(adType);
 
         List<OrvixAdItem> picked = [];
         foreach (var unit in Enumerable.Reverse(units))
         {
-            if (picked.Count < config.max_floor && unit.ecpm >= Floor(picked.Count))
+            if (picked.Count < config.max_floor && unit.ecpm >= UnscaledFloor(picked.Count) * config.ecpm_factor)
             {
                 picked.Add(unit);
             }
         }
 
-        var fillers = units.Where(unit => !picked.Contains(unit) && unit.ecpm < baseEcpm && unit.ecpm > record.min_ecpm);
+        var fillers = units.Except(picked).Where(unit => unit.ecpm < baseEcpm && unit.ecpm > record.min_ecpm);
         return [.. picked.Concat(fillers).Take(config.max_floor).OrderByDescending(unit => unit.ecpm)];
 
-        float Floor(int pickedSoFar) => config.ecpm_factor * config.floor_method switch
+        float UnscaledFloor(int pickedSoFar) => config.floor_method switch
         {
             1 => baseEcpm,
-            2 => revenue.GetAverageECPM(adType) is > 0 and var recent ? recent : baseEcpm,
+            2 => recentEcpm > 0 ? recentEcpm : baseEcpm,
             _ => baseEcpm * (pickedSoFar + 1),
         };
     }

@@ -21,7 +21,8 @@ public abstract partial class AdsBaseBridge
             return;
         }
 
-        if ((IsUser2Mode ? GetNextLoadAdItem4WorkingMode2(adType) : GetNextLoadAdItem(adType)) is not { } unit)
+        var unit = IsUser2Mode ? GetNextLoadAdItem4WorkingMode2(adType) : GetNextLoadAdItem(adType);
+        if (unit is null)
         {
             return;
         }

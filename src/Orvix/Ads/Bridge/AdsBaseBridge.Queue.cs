@@ -21,7 +21,7 @@ public abstract partial class AdsBaseBridge
         }
     }
 
-    /// <summary>The listener hears from the next drain on. If the type is ready, it is told so within this call.</summary>
+    /// <summary>It hears from the next drain on. If the type is ready, it is told so within this call.</summary>
     public AdCallbackToken RegisterAdCallback(string placement, BridgeAdType adType, Action<AdsCallbackMsg>? callback)
     {
         var token = new AdCallbackToken(adType, placement, callback, this);

@@ -7,7 +7,8 @@ public abstract partial class AdsBaseBridge
 
     private readonly Dictionary<BridgeAdType, int> _delaySecondsHash = [];
 
-    private static bool ReloadsAfterClose(BridgeAdType adType) => OrvixSdk.IsAdsAutoLoadToggle() && adType switch
+    /// <summary>The type's own switch, whatever the global one says. A type that has none is on.</summary>
+    protected static bool IsAutoLoaded(BridgeAdType adType) => adType switch
     {
         BridgeAdType.RewardedVideo => OrvixSdk.IsAutoLoadRV(),
         BridgeAdType.Interstitial => OrvixSdk.IsAutoLoadInter(),
@@ -57,7 +58,7 @@ public abstract partial class AdsBaseBridge
         _loadingAdIndex.Remove(msg.adType);
         _adStateWorkingMode2Dic.GetValueOrDefault(msg.adType)?.LoadingIndex = 0;
         _delaySecondsHash.Remove(msg.adType);
-        if (!ReloadsAfterClose(msg.adType))
+        if (!OrvixSdk.IsAdsAutoLoadToggle() || !IsAutoLoaded(msg.adType))
         {
             return;
         }
@@ -74,10 +75,10 @@ public abstract partial class AdsBaseBridge
 
     private void OnError(AdsCallbackMsg msg)
     {
-        var delay = _delaySecondsHash.TryGetValue(msg.adType, out var last)
-            ? Math.Min(last * 2, OrvixSdk.Settings.ADRetryMaxInternal)
-            : FirstRetrySeconds;
-        _delaySecondsHash[msg.adType] = delay = delay > 0 ? delay : FirstRetrySeconds;
+        var lastDelay = _delaySecondsHash.GetValueOrDefault(msg.adType);
+        var doubled = Math.Min(lastDelay * 2, OrvixSdk.Settings.ADRetryMaxInternal);
+        var delay = doubled > 0 ? doubled : FirstRetrySeconds;
+        _delaySecondsHash[msg.adType] = delay;
         if (msg.adType is BridgeAdType.Banner or BridgeAdType.Interstitial or BridgeAdType.RewardedVideo
             or BridgeAdType.AppOpen)
         {

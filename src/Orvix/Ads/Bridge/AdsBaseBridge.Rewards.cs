@@ -22,8 +22,7 @@ public abstract partial class AdsBaseBridge
     // A close can arrive before its reward, so it is held for a second.
     private void EnqueueRewardFirst(AdsCallbackMsg msg)
     {
-        var isClose = msg.adState is BridgeAdState.Closed or BridgeAdState.LuckyRvClosed;
-        if (isClose && !_isRewarded)
+        if (!_isRewarded && msg.adState is BridgeAdState.Closed or BridgeAdState.LuckyRvClosed)
         {
             ReleaseHeldClose();
             _closeCallbackMsg = msg;
@@ -32,24 +31,21 @@ public abstract partial class AdsBaseBridge
         }
 
         _callbackMsgQueue.Enqueue(msg);
-        if (isClose)
+        switch (msg.adState)
         {
-            _isRewarded = _isRvShown = false;
-        }
-        else if (msg.adState == BridgeAdState.Shown)
-        {
-            _isRvShown = true;
-        }
-        else if (msg.adState == BridgeAdState.Rewarded)
-        {
-            if (ReleaseHeldClose())
-            {
-                _isRvShown = false;
-            }
-            else
-            {
+            case BridgeAdState.Shown:
+                _isRvShown = true;
+                break;
+            case BridgeAdState.Rewarded when _closeCallbackMsg is null:
                 _isRewarded = true;
-            }
+                break;
+            case BridgeAdState.Rewarded:
+                ReleaseHeldClose();
+                _isRvShown = false;
+                break;
+            case BridgeAdState.Closed or BridgeAdState.LuckyRvClosed:
+                _isRewarded = _isRvShown = false;
+                break;
         }
     }
 
@@ -78,16 +74,12 @@ public abstract partial class AdsBaseBridge
         });
     }
 
-    /// <summary>False when none was held.</summary>
-    private bool ReleaseHeldClose()
+    private void ReleaseHeldClose()
     {
-        if (_closeCallbackMsg is null)
+        if (_closeCallbackMsg is not null)
         {
-            return false;
+            _callbackMsgQueue.Enqueue(_closeCallbackMsg);
+            _closeCallbackMsg = null;
         }
-
-        _callbackMsgQueue.Enqueue(_closeCallbackMsg);
-        _closeCallbackMsg = null;
-        return true;
     }
 }

@@ -73,10 +73,16 @@ public abstract partial class AdsBaseBridge
     }
 
     /// <summary>The unit that a show would take now: the first loaded one, which is the best paid.</summary>
-    private OrvixAdItem? FindShowable(BridgeAdType adType, string chanceName) =>
-        IsInitialized && !IsBlockedByCampaign(adType, chanceName)
-            ? (IsUser2Mode ? GetLoadedAdItem4WorkingMode2(adType) : GetLoadedAdItem(adType)).FirstOrDefault()
-            : null;
+    private OrvixAdItem? FindShowable(BridgeAdType adType, string chanceName)
+    {
+        if (!IsInitialized || IsBlockedByCampaign(adType, chanceName))
+        {
+            return null;
+        }
+
+        var loaded = IsUser2Mode ? GetLoadedAdItem4WorkingMode2(adType) : GetLoadedAdItem(adType);
+        return loaded.FirstOrDefault();
+    }
 
     private List<OrvixAdItem> GetLoadedAdItem(BridgeAdType adType) => UnitsOf(adType).FindAll(unit => adType switch
     {

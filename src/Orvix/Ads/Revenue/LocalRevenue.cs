@@ -63,7 +63,7 @@ public sealed partial class LocalRevenue
     public float GetAverageECPM(BridgeAdType adType)
     {
         float revenue = 0, count = 0;
-        foreach (var record in DailyRecords(adType).Where(record => IsRecent(record) == true))
+        foreach (var record in DailyRecords(adType).Where(IsRecent))
         {
             revenue += record.total_revenue;
             count += record.total_count;
@@ -82,12 +82,15 @@ public sealed partial class LocalRevenue
 
     /// <summary>Drops the records that are too old or lie in the future; one with an unreadable date stays.</summary>
     public void RemoveInvalidHistory(List<EcpmRecord> records) =>
-        records.RemoveAll(record => IsRecent(record) == false);
+        records.RemoveAll(record => AgeInDays(record) is not null && !IsRecent(record));
 
-    private bool? IsRecent(EcpmRecord record) =>
+    /// <summary>Null when its date can't be read.</summary>
+    private static int? AgeInDays(EcpmRecord record) =>
         DateTime.TryParseExact(record.date, "yyyyMMdd", CultureInfo.InvariantCulture, DateTimeStyles.None, out var day)
-            ? (WallClock.Now - day).Days is >= 0 and var age && age <= EcpmDay7
+            ? (WallClock.Now - day).Days
             : null;
+
+    private bool IsRecent(EcpmRecord record) => AgeInDays(record) is { } age && age >= 0 && age <= EcpmDay7;
 
     private List<EcpmRecord> DailyRecords(BridgeAdType adType) => adType switch
     {

@@ -31,8 +31,8 @@ public sealed partial class MaxAdsBridge
             case MaxAdEventKind.RevenuePaid:
                 OnRevenuePaid(ad);
                 break;
-            case var _ when GetShowingAdItem(ad.AdUnitId) is { } entry:
-                OnShowEvent(ad, entry);
+            default:
+                OnShowEvent(ad);
                 break;
         }
     }
@@ -59,8 +59,13 @@ public sealed partial class MaxAdsBridge
         EnqueueAdCallback(Message(ad, BridgeAdState.Ready, entry, chanceName, ad.Info.Revenue));
     }
 
-    private void OnShowEvent(MaxAdEvent ad, OrvixAdItem entry)
+    private void OnShowEvent(MaxAdEvent ad)
     {
+        if (GetShowingAdItem(ad.AdUnitId) is not { } entry)
+        {
+            return;
+        }
+
         switch (ad.Format, ad.Kind)
         {
             case (MaxAdFormat.Banner, MaxAdEventKind.Clicked):
@@ -88,7 +93,8 @@ public sealed partial class MaxAdsBridge
         }
     }
 
-    private void EnqueueFailure(MaxAdEvent ad, BridgeAdState failure, OrvixAdItem entry, string? chanceName, string network)
+    private void EnqueueFailure(
+        MaxAdEvent ad, BridgeAdState failure, OrvixAdItem entry, string? chanceName, string network)
     {
         foreach (var state in (ReadOnlySpan<BridgeAdState>)[BridgeAdState.Error, failure])
         {

@@ -85,7 +85,8 @@ public sealed partial class MaxAdsBridge
         }
     }
 
-    private bool IsReady(MaxAdFormat format, string placement) => GetAdID(placement) is { } id && _max.IsReady(format, id);
+    private bool IsReady(MaxAdFormat format, string placement) =>
+        GetAdID(placement) is { } id && _max.IsReady(format, id);
 
     private void Show(MaxAdFormat format, string placement, string? maxPlacement)
     {

@@ -35,12 +35,8 @@ public sealed partial class MaxAdsBridge : AdsBaseBridge
     {
         var settings = OrvixSdk.Settings;
         OrvixAdItem[] units =
-        [
-            .. settings.InterAdsIdHash.Values.Where(_ => OrvixSdk.IsAutoLoadInter()),
-            .. settings.RvAdsIdHash.Values.Where(_ => OrvixSdk.IsAutoLoadRV()),
-            .. settings.OtherAdsIdHash.Values,
-        ];
-        foreach (var unit in units.DistinctBy(unit => unit.adType))
+            [.. settings.InterAdsIdHash.Values, .. settings.RvAdsIdHash.Values, .. settings.OtherAdsIdHash.Values];
+        foreach (var unit in units.DistinctBy(unit => unit.adType).Where(unit => IsAutoLoaded(unit.adType)))
         {
             OrvixSdk.LoadAd(unit.placement, unit.adType);
         }
