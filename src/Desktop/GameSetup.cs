@@ -21,6 +21,8 @@ internal sealed partial record GameSetup(RunOptions Options, GameSettings Settin
 
     public Action<LogEntry>? LogListener { get; init; }
 
+    public static Assembly[] LoadAssemblies() => Array.ConvertAll(GameAssemblies, Assembly.Load);
+
     /// <summary>Starts the game proper: the hook before the first scene, then the Launch scene.</summary>
     public static void Launch(App app) => app.Start("Launch", Orvix.SdkBridge.Initialize);
 
@@ -31,7 +33,7 @@ internal sealed partial record GameSetup(RunOptions Options, GameSettings Settin
         {
             DataPath = Options.DataFolder,
             AssetsPath = Path.Combine(AppFolder, "assets"),
-            Assemblies = Array.ConvertAll(GameAssemblies, Assembly.Load),
+            Assemblies = LoadAssemblies(),
             Clock = Clock,
             RandomSeed = RandomSeed,
             OpeningUrl = Options.Url,

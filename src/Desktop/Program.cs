@@ -30,18 +30,20 @@ internal static class Program
     /// <summary>Gives true when the game has quit in order to be started again.</summary>
     private static bool Play(RunOptions options)
     {
-        var setup = new GameSetup(options, GameSettings.Load(options.SettingsFile))
-        {
-            LogEcho = Console.Error,
-            ProcessAge = TimeProvider.System.GetLocalNow() - Process.GetCurrentProcess().StartTime,
-        };
+        var settings = Task.Run(() => GameSettings.Load(options.SettingsFile));
+        WarmUp.Start(willDraw: !options.Headless);
 
         // Taken over before there is anything to lose, and kept until the quit has written everything.
         using var quit = new CancellationTokenSource();
         using var interrupt = QuitOn(PosixSignal.SIGINT, quit);
         using var terminate = QuitOn(PosixSignal.SIGTERM, quit);
 
-        using IHost host = options.Headless ? new HeadlessHost() : new WindowHost();
+        using IHost host = OpenHost(options, settings);
+        var setup = new GameSetup(options, settings.GetAwaiter().GetResult())
+        {
+            LogEcho = Console.Error,
+            ProcessAge = TimeProvider.System.GetLocalNow() - Process.GetCurrentProcess().StartTime,
+        };
         using var app = setup.CreateApp();
         quit.Token.Register(app.RequestQuit);
         quit.CancelAfter(options.QuitAfter ?? Timeout.InfiniteTimeSpan);
@@ -50,6 +52,20 @@ internal static class Program
         GameSetup.Launch(app);
         FrameLoop.Run(app, host);
         return App.Service<ActivityStandIn>().IsRelaunchRequested && !quit.IsCancellationRequested;
+    }
+
+    private static IHost OpenHost(RunOptions options, Task settings)
+    {
+        try
+        {
+            return options.Headless ? new HeadlessHost() : new WindowHost();
+        }
+        catch (StartupException)
+        {
+            // A bad setting is reported before a missing display, whichever was found first.
+            settings.GetAwaiter().GetResult();
+            throw;
+        }
     }
 
     private static PosixSignalRegistration QuitOn(PosixSignal signal, CancellationTokenSource quit) =>
