@@ -53,8 +53,18 @@ internal sealed record AssetFile(string Name, byte[] Bytes, IAssetSource Source)
         }
     }
 
-    private Texture ReadTexture() =>
-        Texture.Decode(Bytes) ?? throw new AssetFormatException(Name, "", "this is no picture");
+    private Texture ReadTexture()
+    {
+        var texture = Texture.Decode(Bytes) ?? throw new AssetFormatException(Name, "", "this is no picture");
+
+        // Only a window is sure to draw what is loaded.
+        if (App.Current.Renderer.Gpu is not null)
+        {
+            (texture as ImageTexture)?.DecodeAhead();
+        }
+
+        return texture;
+    }
 
     private DataAsset? ReadFont() => FontAsset.IsFontFile(Bytes)
         ? new FontAsset { File = new TextAsset(Bytes) }
