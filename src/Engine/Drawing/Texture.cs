@@ -21,6 +21,9 @@ public abstract class Texture : Asset
     /// <summary>The pixels as they are now, owned by the texture.</summary>
     internal abstract SKImage Image { get; }
 
+    /// <summary>The same picture for the CPU to read, where <see cref="Image"/> may live on the graphics card.</summary>
+    internal virtual SKImage Readable => Image;
+
     /// <summary>Reads a PNG, JPEG or WebP file; null when the bytes are none of these. The caller destroys it.</summary>
     public static Texture? Decode(byte[] bytes)
     {

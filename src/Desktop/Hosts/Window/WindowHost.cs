@@ -156,7 +156,7 @@ internal sealed unsafe class WindowHost : IHost
         var icon = BuiltInResources.Load<Texture>("Icon")!;
         var surface = SDL_CreateSurface(icon.Width, icon.Height, SoftwarePresenter.PixelFormat);
         var layout = SoftwarePresenter.LayoutOf(surface).WithAlphaType(SkiaSharp.SKAlphaType.Unpremul);
-        icon.Image.ReadPixels(layout, surface->pixels, surface->pitch);
+        icon.Readable.ReadPixels(layout, surface->pixels, surface->pitch);
         SDL_SetWindowIcon(_window, surface);
         SDL_DestroySurface(surface);
     }
