@@ -72,17 +72,4 @@ public sealed class DeviceTests
         Assert.True(File.Exists(outside));
         Assert.Throws<DirectoryNotFoundException>(() => FileUtil.WriteFile(folder["missing/file"], [1]));
     }
-
-    private sealed record Phone(int ProcessorCount = 8, int MemoryMb = 4096, StorageStats? Storage = null) : IDevice
-    {
-        public string UniqueId => "phone";
-
-        public string ProcessorType => "ARMv7";
-
-        public int ProcessorMhz => 0;
-
-        public SystemLanguage Language => SystemLanguage.English;
-
-        public StorageStats MeasureStorage(string path) => Storage ?? throw new IOException();
-    }
 }

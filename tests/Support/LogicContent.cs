@@ -38,8 +38,9 @@ internal sealed class LogicContent : IDisposable
     public string Folder => _folder.Path;
 
     /// <summary>A game that is served this content.</summary>
-    public TestGame CreateGame() =>
-        new(configure: setup => setup with { Options = setup.Options with { ContentFolder = Folder } });
+    /// <param name="settings">JSON laid over the sample's settings.</param>
+    public TestGame CreateGame(string settings = "{}") =>
+        new(settings, setup => setup with { Options = setup.Options with { ContentFolder = Folder } });
 
     public void Dispose() => _folder.Dispose();
 }

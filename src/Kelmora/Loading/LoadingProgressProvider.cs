@@ -61,7 +61,9 @@ public sealed class LoadingProgressProvider
     }
 
     private void OperateAutoStage(float end, int seconds, TweenCallback? callback) =>
-        _stageTween = Tween.To(() => _loadingImg.FillAmount, SetFill, end, seconds).SetTarget(_loadingImg).OnComplete(callback);
+        _stageTween = Tween.To(() => _loadingImg.FillAmount, SetFill, end, seconds)
+            .SetTarget(_loadingImg)
+            .OnComplete(callback);
 
     private void InitManualStage(float end)
     {

@@ -28,7 +28,7 @@ public sealed class LoadingTipsManager : Singleton<LoadingTipsManager>
             return null;
         }
 
-        _curIndex = isInit ? App.Current.Random.Next(tips.Count) : _curIndex + 1 < tips.Count ? _curIndex + 1 : 0;
+        _curIndex = isInit ? App.Current.Random.Next(tips.Count) : (_curIndex + 1) % tips.Count;
         return tips[_curIndex].Key;
     }
 
@@ -38,7 +38,8 @@ public sealed class LoadingTipsManager : Singleton<LoadingTipsManager>
         var load = AssetCatalog.Load<TextAsset>(CfgAddress);
         try
         {
-            var asset = await load ?? throw new InvalidOperationException($"The tips can't be loaded: {load.Error?.Message}");
+            var asset = await load
+                ?? throw new InvalidOperationException($"The tips can't be loaded: {load.Error?.Message}");
             _cfg = RecordJson.Read<LoadingTip>(SecurityUtils.ForceAesDecrypt(asset.Text) ?? "");
         }
         finally

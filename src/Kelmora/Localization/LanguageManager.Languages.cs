@@ -35,7 +35,9 @@ public sealed partial class LanguageManager
         [ELanguageType.EGujarati] = "Gu",
     };
 
-    /// <summary>Below 100, the number of the same system language. No device reports the others; a player picks them.</summary>
+    /// <summary>
+    /// Below 100, the number of the same system language. No device reports the others; a player picks them.
+    /// </summary>
     [ScriptApi]
     public enum ELanguageType
     {

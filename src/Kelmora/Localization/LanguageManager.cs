@@ -34,7 +34,9 @@ public sealed partial class LanguageManager : Singleton<LanguageManager>
     /// <summary>The first load of the current language. It fails when the table is missing or damaged.</summary>
     public Task LoadLocalLanguage() => LoadLocalLanguageRes();
 
-    /// <summary>Loads a language and makes it the player's. A failure is logged, and leaves the language as it was.</summary>
+    /// <summary>
+    /// Loads a language and makes it the player's. A failure is logged, and leaves the language as it was.
+    /// </summary>
     [ScriptApi]
     public async Task ChangeLanguage(ELanguageType type)
     {

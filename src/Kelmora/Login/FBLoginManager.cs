@@ -20,7 +20,9 @@ public sealed partial class FBLoginManager : Singleton<FBLoginManager>
     [ScriptApi]
     public string FbUserID { get; private set; } = "";
 
-    /// <summary>"1" while the login reward is due, "0" once handed out, "" when not linked. Setting it stores nothing.</summary>
+    /// <summary>
+    /// "1" while the login reward is due, "0" once handed out, "" when not linked. Setting it stores nothing.
+    /// </summary>
     [ScriptApi]
     public string HasFbRewardFlag { get; set; } = "";
 

@@ -57,9 +57,10 @@ public sealed partial class PreLogin
         {
             using var response = await App.Service<IWebAccess>().Client.SendAsync(request, aborted);
             var bytes = await response.Content.ReadAsByteArrayAsync(aborted);
+            var status = $"HTTP {(int)response.StatusCode} {response.ReasonPhrase}";
             return response.IsSuccessStatusCode
                 ? new Reply(RequestResult.Success, bytes)
-                : new Reply(RequestResult.ProtocolError, bytes, $"HTTP {(int)response.StatusCode} {response.ReasonPhrase}");
+                : new Reply(RequestResult.ProtocolError, bytes, status);
         }
         catch (HttpRequestException error)
         {

@@ -1,6 +1,5 @@
 namespace Notification;
 
-[ScriptApi]
 public interface IGameNotification
 {
     /// <summary>Empty until the system assigns one, or the caller sets it.</summary>
@@ -13,6 +12,7 @@ public interface IGameNotification
     string? SubTitle { get; set; }
 
     /// <summary>Comes back unchanged when the notification opens the app.</summary>
+    [ScriptApi]
     string? IntentData { get; set; }
 
     /// <summary>The channel that it is shown on.</summary>

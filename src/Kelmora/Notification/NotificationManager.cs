@@ -10,7 +10,8 @@ public sealed partial class NotificationManager : Behaviour
     public const NotificationDefine.OperatingMode Mode = NotificationDefine.OperatingMode.EQueueAndClear;
 
     private static readonly AppLocal<NotificationManager?> _instance = new();
-    private static readonly ChannelWrapper[] _channels = [new(DefaultChannelID, "Default Game Channel", "Generic notifications")];
+    private static readonly ChannelWrapper[] _channels =
+        [new(DefaultChannelID, "Default Game Channel", "Generic notifications")];
 
     /// <summary>Raised when an entry leaves the queue because its time has come.</summary>
     public event Action<PendingNotification>? LocalNotificationDelivered;

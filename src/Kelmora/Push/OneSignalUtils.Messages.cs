@@ -55,7 +55,8 @@ public static partial class OneSignalUtils
         Dictionary<string, object?> parameters;
         try
         {
-            parameters = ReceiptParameters(receipt as Dictionary<string, object?> ?? throw new JsonException("It is no object."));
+            var members = receipt as Dictionary<string, object?> ?? throw new JsonException("It is no object.");
+            parameters = ReceiptParameters(members);
         }
         catch (JsonException error)
         {

@@ -19,7 +19,9 @@ public static partial class OneSignalUtils
     public static void RequestPushPermission() =>
         Notifications("request push permission")?.RequestPermission(fallbackToSettings: true);
 
-    /// <summary>Replaces the one listener. It is called on the main thread, with whether the permission is granted.</summary>
+    /// <summary>
+    /// Replaces the one listener. It is called on the main thread, with whether the permission is granted.
+    /// </summary>
     [ScriptApi]
     public static void SetPermissionChangedListener(Action<bool>? listener) => _onPermissionChanged.Value = listener;
 

@@ -100,6 +100,9 @@ public sealed partial class HotfixLoader
         typeof(Action<bool, long>),
         typeof(Func<Transform, bool>),
         typeof(Func<int, int>),
+
+        // Without it, no script could call the StartCoroutineCustom that takes five arguments.
+        typeof(Func<object, object, object, object, object, IEnumerator>),
     ];
 
     private static Type[] Convertors =>

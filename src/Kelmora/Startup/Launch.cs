@@ -75,7 +75,9 @@ public sealed class Launch : Behaviour
 
     private void RunGame() => StartRoutine(RunOrShowFailure(IntervalRunGame()));
 
-    /// <summary>An error in the logic's package or entry points ends the start-up; the player is not left waiting.</summary>
+    /// <summary>
+    /// An error in the logic's package or entry points ends the start-up; the player is not left waiting.
+    /// </summary>
     private IEnumerator RunOrShowFailure(IEnumerator steps)
     {
         var routine = StartRoutine(steps);
@@ -109,10 +111,17 @@ public sealed class Launch : Behaviour
         SyncAccessDataWhenLaunch();
     }
 
-    /// <summary>The loading screen's texts are from before the update, and new logic must not meet an old table.</summary>
+    /// <summary>
+    /// The loading screen's texts are from before the update, and new logic must not meet an old table.
+    /// </summary>
     private Task ReloadLanguageIfUpdated()
     {
-        var reload = AssetCatalog.Version == _versionAtStart ? Task.CompletedTask : LanguageManager.Instance.LoadLocalLanguage();
+        if (AssetCatalog.Version == _versionAtStart)
+        {
+            return Task.CompletedTask;
+        }
+
+        var reload = LanguageManager.Instance.LoadLocalLanguage();
         reload.Forget();
         return reload;
     }

@@ -18,12 +18,14 @@ public static partial class EmailAddressUtils
     {
         try
         {
-            return !string.IsNullOrWhiteSpace(email)
-                && Address.IsMatch(Domain.Replace(email, match => "@" + new IdnMapping().GetAscii(match.Groups[2].Value)));
+            return !string.IsNullOrWhiteSpace(email) && Address.IsMatch(WithAsciiDomain(email));
         }
         catch (Exception error) when (error is RegexMatchTimeoutException or ArgumentException)
         {
             return false;
         }
     }
+
+    private static string WithAsciiDomain(string email) =>
+        Domain.Replace(email, match => "@" + new IdnMapping().GetAscii(match.Groups[2].Value));
 }

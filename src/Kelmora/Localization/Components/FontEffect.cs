@@ -27,7 +27,8 @@ internal sealed class FontEffect(SdfText text, string materialName)
             yield break;
         }
 
-        var address = string.Format(FontMaterialAddress, LanguageManager.Instance.GetCurrentLanguageIdentify(), materialName);
+        var code = LanguageManager.Instance.GetCurrentLanguageIdentify();
+        var address = string.Format(FontMaterialAddress, code, materialName);
         yield return AssetManager.Instance.LoadAsyncByEnumerator<Material>(address, material => _loaded = material);
         text.FontMaterial = _mat = _loaded ?? fallback(text);
     }
