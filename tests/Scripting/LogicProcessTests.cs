@@ -78,6 +78,40 @@ public sealed class LogicProcessTests
         }
     }
 
+    [Theory]
+    [InlineData("Init")]
+    [InlineData("SyncAccessDataWhenLaunch")]
+    [InlineData("Enter")]
+    public void A_package_may_end_the_game_from_any_entry_point(string last)
+    {
+        using var content = new LogicContent($$"""
+            static class LogicEntrance
+            {
+                static void Init() => Pass("Init");
+                static void Enter() => Pass("Enter");
+
+                public static void Pass(string entry) { if (entry == "{{last}}") App.Current.RequestQuit(); }
+            }
+            static class AccessDataChecker
+            {
+                static void SyncAccessDataWhenLaunch()
+                {
+                    LogicEntrance.Pass("SyncAccessDataWhenLaunch");
+                    Launch.SyncAccessDataCallback();
+                }
+            }
+            static class AccessLoader { static void SyncRemoteAccessWhenAppQuit() => EngineLog.Info("synced"); }
+            """);
+        using var data = new TempFolder();
+        using var game = new GameProcess(["--headless", "--data", data.Path, "--content", content.Folder]);
+
+        Assert.Equal(0, game.WaitForExit());
+
+        var log = File.ReadAllText(data["game.log"]);
+        Assert.Contains("synced", log);
+        Assert.DoesNotContain(" Error ", log);
+    }
+
     [Fact]
     public void With_a_broken_package_the_window_goes_on_drawing_and_closes_normally()
     {

@@ -43,6 +43,9 @@ internal sealed class PackageImage
             var reading = new ReaderParameters { AssemblyResolver = resolver };
             using var module = ModuleDefinition.ReadModule(new MemoryStream(_bytes), reading);
             new Linker(domain, module, inspection.Load(_bytes).ManifestModule).Run();
+
+            // Code that was compiled ahead of time is left behind: it would not follow the rewritten calls.
+            module.Attributes = (module.Attributes | ModuleAttributes.ILOnly) & ~ModuleAttributes.ILLibrary;
             var linked = new MemoryStream();
             module.Write(linked);
             return linked.ToArray();
