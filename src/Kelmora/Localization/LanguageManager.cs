@@ -1,7 +1,6 @@
 using Engine.Content;
 using Engine.Drawing;
 using Platform;
-using Qorm;
 using Qorm.Res;
 using Qorm.Singleton;
 
