@@ -8,8 +8,8 @@ using StandIns;
 namespace Bench;
 
 /// <summary>
-/// 256 MB of bundles from the loopback server, beside a plain fetch, hash and write of the same files; opening a catalog
-/// of 50,000 addresses for the first time in the process; and the memory that a house ad's 200 MB creative takes.
+/// 256 MB of bundles from the loopback server, beside a plain fetch, hash and write of the same files; opening a
+/// catalog of 50,000 addresses for the first time in the process; and the memory that a house ad's 200 MB creative takes.
 /// </summary>
 internal sealed class DownloadBench : IDisposable
 {
@@ -49,7 +49,7 @@ internal sealed class DownloadBench : IDisposable
     }
 
     /// <summary>Steps the loop until the work that <paramref name="start"/> begins has succeeded.</summary>
-    private static (double Ms, double ExtraMb, double WorstStepMs) Measure(Func<Task> start)
+    private static Cost Measure(Func<Task> start)
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
         var before = Environment.WorkingSet;
@@ -66,7 +66,7 @@ internal sealed class DownloadBench : IDisposable
         }
 
         work.GetAwaiter().GetResult();
-        return (
+        return new Cost(
             Math.Round(watch.Elapsed.TotalMilliseconds, 1),
             Math.Round((peak - before) / (double)Mb, 1),
             Math.Round(worstStep.TotalMilliseconds, 2));
@@ -92,7 +92,9 @@ internal sealed class DownloadBench : IDisposable
         },
     });
 
-    /// <summary>A game whose server is up and has been spoken to, so that neither side's first handshake is timed.</summary>
+    /// <summary>
+    /// A game whose server is up and has been spoken to, so that neither side's first handshake is timed.
+    /// </summary>
     private BenchGame NewConnectedGame()
     {
         var game = NewGame();
@@ -139,13 +141,13 @@ internal sealed class DownloadBench : IDisposable
             : throw new InvalidOperationException("The catalog was refused.");
     }
 
-    private (double Ms, double ExtraMb, double WorstStepMs) Download()
+    private Cost Download()
     {
         using var game = NewConnectedGame();
         return Measure(() => Succeed(AssetCatalog.DownloadDependencies("default")));
     }
 
-    private (double Ms, double ExtraMb, double WorstStepMs) FetchPlainly(List<Bundle> bundles)
+    private Cost FetchPlainly(List<Bundle> bundles)
     {
         using var game = NewConnectedGame();
         var (client, url) = (App.Service<IWebAccess>().Client, App.Service<LoopbackServer>().Url);
@@ -168,7 +170,7 @@ internal sealed class DownloadBench : IDisposable
         }));
     }
 
-    private (double Ms, double ExtraMb, double WorstStepMs) DownloadCreative(int size)
+    private Cost DownloadCreative(int size)
     {
         using (var file = File.Create(HostFile("creative")))
         {
@@ -177,8 +179,8 @@ internal sealed class DownloadBench : IDisposable
 
         using var game = NewConnectedGame();
         var done = new TaskCompletionSource();
-        var download = new ResourceDownloader(
-            App.Service<LoopbackServer>().Url + "/content/Release/creative", Path.Combine(game.App.DataPath, "creative"));
+        var url = App.Service<LoopbackServer>().Url + "/content/Release/creative";
+        var download = new ResourceDownloader(url, Path.Combine(game.App.DataPath, "creative"));
         download.OnCompleted += done.SetResult;
         download.OnError += error => done.SetException(new IOException(error));
         return Measure(() =>
@@ -187,4 +189,6 @@ internal sealed class DownloadBench : IDisposable
             return done.Task;
         });
     }
+
+    private sealed record Cost(double Ms, double ExtraMb, double WorstStepMs);
 }

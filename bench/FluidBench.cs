@@ -37,7 +37,8 @@ internal static class FluidBench
         var tank = solver.SceneObject.AddComponent<FluidChainCollider>();
         (tank.Points, tank.IsLoop) = ([Vector2.Zero, Tank with { Y = 0 }, Tank, Tank with { X = 0 }], true);
         var emitter = new SceneObject("Column", solver.Transform).AddComponent<FluidEmitter>();
-        (emitter.Shape, emitter.Capacity, emitter.Width, emitter.Speed) = (EmitterShape.Pool, particles, ColumnWidth, 0);
+        (emitter.Shape, emitter.Capacity) = (EmitterShape.Pool, particles);
+        (emitter.Width, emitter.Speed) = (ColumnWidth, 0);
         emitter.Transform.LocalPosition = new Vector3(ColumnWidth / 2, 0, 0);
         var contacts = 0;
         solver.OnCollision += (_, step) => contacts += step.Count;

@@ -7,9 +7,9 @@ internal static class Program
     /// <summary>Each benchmark gives an object whose properties are its figures.</summary>
     private static readonly SortedDictionary<string, Func<object>> Benchmarks = new()
     {
+        ["download"] = DownloadBench.Run,
         ["events"] = EventsBench.Run,
         ["fluid"] = FluidBench.Run,
-        ["download"] = DownloadBench.Run,
         ["frame"] = FrameBench.Run,
         ["level"] = LevelBench.Run,
         ["script"] = ScriptBench.Run,

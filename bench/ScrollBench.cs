@@ -11,7 +11,7 @@ internal static class ScrollBench
     public static object Run()
     {
         using var window = new BenchWindow();
-        window.Click(BenchWindow.Find("Language"));
+        window.Tap("Language");
         window.Play(seconds: 1);
 
         var list = Scenes.FindComponent<ScrollView>()!;

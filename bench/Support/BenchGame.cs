@@ -11,10 +11,8 @@ internal sealed class BenchGame : IDisposable
 
     public BenchGame(Func<GameSetup, GameSetup>? configure = null)
     {
-        var setup = new GameSetup(new RunOptions(_folder.FullName) { Headless = true }, GameSettings.Load(null, AppFolder))
-        {
-            AppFolder = AppFolder,
-        };
+        var options = new RunOptions(_folder.FullName) { Headless = true };
+        var setup = new GameSetup(options, GameSettings.Load(null, AppFolder)) { AppFolder = AppFolder };
         App = (configure?.Invoke(setup) ?? setup).CreateApp();
     }
 

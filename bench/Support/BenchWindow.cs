@@ -1,5 +1,7 @@
+using System.Diagnostics;
 using System.Numerics;
 using Desktop;
+using Engine.Drawing;
 using Engine.UI;
 
 namespace Bench;
@@ -7,31 +9,34 @@ namespace Bench;
 /// <summary>The real game in its window, played up to the sample's menu. Its frames are not throttled.</summary>
 internal sealed class BenchWindow : IDisposable
 {
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
     private readonly WindowHost _host = new();
     private readonly BenchGame _game = new();
 
     public BenchWindow()
     {
         _host.Attach(_game.App);
-        GameSetup.Launch(_game.App);
-        while (Scenes.Named("Launch") is not null)
+        if (Screen.Size != new Vector2Int(720, 1280))
         {
-            // In about real time, which the start-up's time-outs count on.
-            Frame();
-            Thread.Sleep(10);
+            throw new InvalidOperationException($"The display has no room for the window, which is {Screen.Size}.");
         }
 
+        GameSetup.Launch(_game.App);
+        PlayUntil(() =>
+        {
+            // In about real time, which the start-up's time-outs count on.
+            Thread.Sleep(10);
+            return Scenes.Named("Launch") is null;
+        });
         Play(seconds: 0.5);
     }
 
-    /// <summary>The one active object of that name.</summary>
-    public static Transform Find(string name) => Scenes.FindComponents<Transform>().Single(found => found.SceneObject.Name == name);
-
     /// <summary>All that the executable does for a frame: events, step, drawing and the swap.</summary>
-    public void Frame()
+    public void Frame(double frameTime = BenchGame.FrameTime)
     {
         _host.PumpEvents(_game.App);
-        _game.App.Step(BenchGame.FrameTime);
+        _game.App.Step(frameTime);
         _host.Present(_game.App);
     }
 
@@ -43,14 +48,42 @@ internal sealed class BenchWindow : IDisposable
         }
     }
 
-    public void Click(Transform target)
+    /// <summary>Gives the milliseconds that each frame took.</summary>
+    public List<double> PlayUntil(Func<bool> condition, double frameTime = BenchGame.FrameTime)
     {
-        var middle = target.TransformPoint(new Vector3(((RectTransform)target).Rect.Center, 0));
-        var position = Canvas.RootOf(target)!.WorldToScreen(middle);
-        _game.App.Input.Report(new Touch(Touch.MouseFingerId, position, TouchPhase.Began));
-        _game.App.Input.Report(new Touch(Touch.MouseFingerId, position, TouchPhase.Ended));
-        Frame();
-        Frame();
+        List<double> ms = [];
+        for (var watch = Stopwatch.StartNew(); !condition();)
+        {
+            var start = watch.Elapsed;
+            if (start > Patience)
+            {
+                throw new TimeoutException("The game did not go on as the benchmark expects.");
+            }
+
+            Frame(frameTime);
+            ms.Add((watch.Elapsed - start).TotalMilliseconds);
+        }
+
+        return ms;
+    }
+
+    /// <summary>Waits out the pause that is kept between taps, then taps the button on or below that object.</summary>
+    public void Tap(string name)
+    {
+        var until = GameTime.Real + 0.3f;
+        PlayUntil(() => GameTime.Real > until, frameTime: 0);
+
+        var button = Scenes.FindComponents<Transform>()
+            .Where(found => found.SceneObject.Name == name)
+            .Select(found => found.SceneObject.GetComponentInChildren<Button>()?.Transform)
+            .OfType<RectTransform>()
+            .Single();
+        var middle = Canvas.RootOf(button)!.WorldToScreen(button.TransformPoint(new Vector3(button.Rect.Center, 0)));
+        foreach (var phase in (TouchPhase[])[TouchPhase.Began, TouchPhase.Ended])
+        {
+            _game.App.Input.Report(new Touch(0, middle, phase));
+            Frame();
+        }
     }
 
     public void Dispose()

@@ -38,7 +38,8 @@ internal sealed class ScreenProbe : IDisposable
     private static extern nuint XDefaultRootWindow(nint display);
 
     [DllImport(X11)]
-    private static extern nint XGetImage(nint display, nuint window, int x, int y, uint width, uint height, nuint planes, int format);
+    private static extern nint XGetImage(
+        nint display, nuint window, int x, int y, uint width, uint height, nuint planes, int format);
 
     [DllImport(X11)]
     private static extern nuint XGetPixel(nint image, int x, int y);

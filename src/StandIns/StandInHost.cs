@@ -1,6 +1,8 @@
 namespace StandIns;
 
-/// <summary>What every stand-in works with: its settings, the journal, and ways to answer as a real service does.</summary>
+/// <summary>
+/// What every stand-in works with: its settings, the journal, and ways to answer as a real service does.
+/// </summary>
 public sealed partial class StandInHost(App app, StandInSettings settings, ServiceJournal journal)
 {
     public App App => app;

@@ -3,7 +3,9 @@ namespace StandIns;
 /// <summary>What the stand-ins can be told: the "standIns" object of the settings. docs/settings.md lists it.</summary>
 public sealed record StandInSettings
 {
-    /// <summary>The device's unique identifier; without it, one is derived from the machine's and user's names.</summary>
+    /// <summary>
+    /// The device's unique identifier; without it, one is derived from the machine's and user's names.
+    /// </summary>
     public string? DeviceId { get; set; }
 
     /// <summary>The locale that the device is set to, as "fr" or "zh-TW"; without it, the user's own.</summary>

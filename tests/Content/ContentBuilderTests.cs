@@ -57,6 +57,21 @@ public sealed class ContentBuilderTests : IDisposable
             _folder["out"]);
     }
 
+    [Fact]
+    public void A_key_or_a_drawing_that_no_game_would_take_is_refused_by_name()
+    {
+        using var key = SigningKey.Open(_folder["made.pem"]);
+        using var otherCurve = ECDsa.Create(ECCurve.NamedCurves.nistP384);
+        foreach (var pem in (string[])[key.ExportSubjectPublicKeyInfoPem(), otherCurve.ExportPkcs8PrivateKeyPem(), "?"])
+        {
+            var path = _folder.Write("key.pem", pem);
+            Assert.Contains(path, Assert.Throws<BuildException>(() => SigningKey.Open(path)).Message);
+        }
+
+        _folder.Write("in/wide.svg", """<svg xmlns="http://www.w3.org/2000/svg" width="9000" height="4"/>""");
+        Assert.Contains("wide.svg is too large", Assert.Throws<BuildException>(() => Read()).Message);
+    }
+
     private IReadOnlyDictionary<string, byte[]> Read(string? logic = null) =>
         ContentSources.Read(_folder["in"], logic, CipherKey, new ImportCache(_folder["cache"]).Import);
 }

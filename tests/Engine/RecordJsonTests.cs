@@ -5,6 +5,10 @@ namespace Tests;
 public class RecordJsonTests
 {
     [Fact]
+    public void A_collection_that_cannot_be_read_does_not_pass_for_a_damaged_save() =>
+        Assert.Throws<NotSupportedException>(() => RecordJson.ReadOrNull<HashSet<int>>("[1]"));
+
+    [Fact]
     public void Keys_match_exactly_and_whatever_else_is_there_is_passed_over()
     {
         var order = RecordJson.Read<Order>("""

@@ -35,6 +35,23 @@ public sealed class TextLayoutTests
     }
 
     [Fact]
+    public void A_font_file_is_used_before_any_installed_font_and_a_damaged_one_is_refused()
+    {
+        using var stream = FontFace.Installed("Noto Serif", bold: false)!.Typeface.OpenStream();
+        var file = SkiaSharp.SKData.Create(stream).ToArray();
+
+        var font = (FontAsset)Read(file)!;
+        GC.Collect();
+
+        Assert.Equal("Noto Serif", font.FaceFor(new('a')).Typeface.FamilyName);
+        Assert.True(font.FaceFor(new('a')).Shape("a", 0, 1, rightToLeft: false, "")[0].Advance > 0);
+        Assert.True(font.FaceFor(new('汤')).Has(new('汤')));
+        Assert.Contains("Fonts/Body", Assert.Throws<AssetFormatException>(() => Read(file[..40])).Message);
+
+        static EngineObject? Read(byte[] bytes) => new AssetFile("Fonts/Body", bytes, null!).ReadAs(typeof(FontAsset));
+    }
+
+    [Fact]
     public void Centred_lines_are_evened_out()
     {
         Assert.Equal(["aa bb aa bb aa", "bb"], LinesOf("aa bb aa bb aa bb", ems: 8));

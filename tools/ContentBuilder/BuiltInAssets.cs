@@ -5,11 +5,11 @@ internal static class BuiltInAssets
 {
     public static void Build(string sourceFolder, string outputFolder)
     {
+        var folder = Directory.CreateDirectory(outputFolder).FullName;
         var outputs = Directory.EnumerateFiles(sourceFolder, "*", SearchOption.AllDirectories).ToDictionary(
-            source => Path.GetFullPath(Importers.BuiltName(Path.GetRelativePath(sourceFolder, source)), Path.GetFullPath(outputFolder)));
+            source => Path.GetFullPath(Importers.BuiltName(Path.GetRelativePath(sourceFolder, source)), folder));
 
-        Directory.CreateDirectory(outputFolder);
-        foreach (var stale in Directory.GetFiles(Path.GetFullPath(outputFolder), "*", SearchOption.AllDirectories).Except(outputs.Keys))
+        foreach (var stale in Directory.GetFiles(folder, "*", SearchOption.AllDirectories).Except(outputs.Keys))
         {
             File.Delete(stale);
         }

@@ -6,23 +6,29 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
-        var source = new Argument<string>("SOURCE");
-        var output = new Argument<string>("OUT");
-        var assets = new Command("assets", "Builds the resources that go into the app") { source, output };
-        assets.SetAction(parsed => BuiltInAssets.Build(parsed.GetRequiredValue(source), parsed.GetRequiredValue(output)));
-        var creatives = new Command("creatives", "Builds the sample house ad's creatives") { source, output };
-        creatives.SetAction(parsed => SampleCreatives.Build(parsed.GetRequiredValue(source), parsed.GetRequiredValue(output)));
-
+        var root = new RootCommand("Turns content sources into what the game loads")
+        {
+            FolderCommand("assets", "Builds the resources that go into the app", BuiltInAssets.Build),
+            FolderCommand("creatives", "Builds the sample house ad's creatives", SampleCreatives.Build),
+            ContentCommand.Create(),
+        };
         try
         {
-            return new RootCommand("Turns content sources into what the game loads") { assets, creatives, ContentCommand.Create() }
-                .Parse(args)
-                .Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+            return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
         }
         catch (Exception error) when (error is BuildException || error.IsFileError())
         {
             Console.Error.WriteLine($"error: {error.Message}");
             return 1;
         }
+    }
+
+    private static Command FolderCommand(string name, string description, Action<string, string> build)
+    {
+        var source = new Argument<string>("SOURCE");
+        var output = new Argument<string>("OUT");
+        var command = new Command(name, description) { source, output };
+        command.SetAction(parsed => build(parsed.GetRequiredValue(source), parsed.GetRequiredValue(output)));
+        return command;
     }
 }

@@ -3,7 +3,9 @@ using System.Diagnostics;
 
 namespace ContentBuilder;
 
-/// <summary>Builds the sample house ad's pictures and, where there is ffmpeg, a video of its image under confetti.</summary>
+/// <summary>
+/// Builds the sample house ad's pictures and, where there is ffmpeg, a video of its image under confetti.
+/// </summary>
 internal static class SampleCreatives
 {
     // The confetti tiles, and falls its own height in the clip's four seconds, so the loop has no seam.
@@ -23,7 +25,8 @@ internal static class SampleCreatives
         ];
         try
         {
-            using var ffmpeg = Process.Start(new ProcessStartInfo("ffmpeg", arguments) { WorkingDirectory = outputFolder })!;
+            var start = new ProcessStartInfo("ffmpeg", arguments) { WorkingDirectory = outputFolder };
+            using var ffmpeg = Process.Start(start)!;
             ffmpeg.WaitForExit();
             if (ffmpeg.ExitCode != 0)
             {

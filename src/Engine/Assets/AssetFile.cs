@@ -7,12 +7,6 @@ namespace Engine;
 /// <summary>The bytes of one asset, and where to find the assets that it names.</summary>
 internal sealed record AssetFile(string Name, byte[] Bytes, IAssetSource Source)
 {
-    private static readonly JsonDocumentOptions HandWritten = new()
-    {
-        AllowTrailingCommas = true,
-        CommentHandling = JsonCommentHandling.Skip,
-    };
-
     /// <summary>How a file becomes each kind of asset. The first row that covers the wanted type holds.</summary>
     private static readonly (Type Kind, Func<AssetFile, Type, EngineObject?> Read)[] Formats =
     [
@@ -44,8 +38,7 @@ internal sealed record AssetFile(string Name, byte[] Bytes, IAssetSource Source)
     {
         try
         {
-            // Through text, which mends bad UTF-8 here; the parser would trip over it only when the value is read.
-            return new JsonPlace(JsonElement.Parse(new TextAsset(Bytes).Text, HandWritten), this, "");
+            return new JsonPlace(HandWrittenJson.Parse(Bytes), this, "");
         }
         catch (JsonException error)
         {
@@ -67,6 +60,6 @@ internal sealed record AssetFile(string Name, byte[] Bytes, IAssetSource Source)
     }
 
     private DataAsset? ReadFont() => FontAsset.IsFontFile(Bytes)
-        ? new FontAsset { File = new TextAsset(Bytes) }
+        ? FontAsset.Read(Bytes) ?? throw new AssetFormatException(Name, "", "this font file is damaged")
         : new ValueReader().ReadDataAsset(Parse(), typeof(FontAsset));
 }

@@ -1,6 +1,8 @@
 namespace Engine.Audio;
 
-/// <summary>One playing of a clip. The main thread sets its switches; the mixer moves it along, under its lock.</summary>
+/// <summary>
+/// One playing of a clip. The main thread sets its switches; the mixer moves it along, under its lock.
+/// </summary>
 internal sealed class Voice(Waveform sound, float gain, bool loop)
 {
     // A jump in loudness is heard as a click, so every change is spread over up to 5 ms.

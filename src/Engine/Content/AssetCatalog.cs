@@ -14,7 +14,9 @@ public static class AssetCatalog
     public static IReadOnlyList<ResourceLocator> Locators =>
         Store.Value.InUse is { } catalog ? [new ResourceLocator(catalog)] : [];
 
-    /// <summary>Of the catalog in use; null before the initialisation. It rises when an update comes into use.</summary>
+    /// <summary>
+    /// Of the catalog in use; null before the initialisation. It rises when an update comes into use.
+    /// </summary>
     public static long? Version => Store.Value.InUse?.Head.Version;
 
     /// <summary>Gives the address that a remote file is really fetched from.</summary>
@@ -27,7 +29,9 @@ public static class AssetCatalog
     /// <summary>Whether an operation is waiting for the network or the disk.</summary>
     internal static bool IsBusy => Store.Value.IsBusy;
 
-    /// <summary>Opens the last complete content, or else the catalog that the app ships with. Needs no network.</summary>
+    /// <summary>
+    /// Opens the last complete content, or else the catalog that the app ships with. Needs no network.
+    /// </summary>
     public static CatalogOperation Initialize() => new CatalogOperation<Catalog>(Store.Value.Open());
 
     /// <summary>Asks the host. The result is the ids of the catalogs that have a newer version.</summary>

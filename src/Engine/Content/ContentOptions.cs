@@ -7,6 +7,8 @@ namespace Engine.Content;
 /// <param name="Client">Called off the main thread, when the first transfer begins.</param>
 internal sealed record ContentOptions(string ShippedFolder, string RemoteUrl, string PublicKey, Func<HttpClient> Client)
 {
-    /// <summary>How long a transfer may make no headway. This is the network's time, so the app's clock has no say.</summary>
+    /// <summary>
+    /// How long a transfer may make no headway. This is the network's time, so the app's clock has no say.
+    /// </summary>
     public required TimeSpan StallTimeout { get; init; }
 }

@@ -17,7 +17,9 @@ public sealed class Material : DataAsset
     [Serialized]
     public Dictionary<string, Color> Colors { get; set; } = [];
 
-    /// <summary>SkSL programs. Each samples <c>uniform shader source</c> in pixels; its other uniforms are the floats.</summary>
+    /// <summary>
+    /// SkSL programs. Each samples <c>uniform shader source</c> in pixels; its other uniforms are the floats.
+    /// </summary>
     [Serialized]
     public List<TextAsset> Passes { get; set; } = [];
 
@@ -27,7 +29,8 @@ public sealed class Material : DataAsset
     public void SetFloat(string name, float value) => Floats[name] = value;
 
     /// <summary>Clear when it has none of that name.</summary>
-    public Color GetColor(string name) => Colors.TryGetValue(name, out var value) ? value : Parent?.GetColor(name) ?? default;
+    public Color GetColor(string name) =>
+        Colors.TryGetValue(name, out var value) ? value : Parent?.GetColor(name) ?? default;
 
     internal SKShader CreateShader(int pass, SKShader source)
     {

@@ -18,7 +18,9 @@ public sealed partial class RenderTexture : Texture
     /// <summary>Whether it holds pixels, which it does from its first use until it is released.</summary>
     public bool IsCreated => _surface is not null;
 
-    /// <summary>To draw into. Ask for it anew for each drawing, so that the texture knows that it has changed.</summary>
+    /// <summary>
+    /// To draw into. Ask for it anew for each drawing, so that the texture knows that it has changed.
+    /// </summary>
     internal SKSurface Surface
     {
         get
@@ -29,7 +31,9 @@ public sealed partial class RenderTexture : Texture
         }
     }
 
-    /// <summary>The part, in pixels, outside which it is clear. Whoever draws may narrow it to spare those who show it.</summary>
+    /// <summary>
+    /// The part, in pixels, outside which it is clear. Whoever draws may narrow it to spare those who show it.
+    /// </summary>
     internal SKRect? UsedArea { get; set; }
 
     internal override SKImage Image => _snapshot ??= Surface.Snapshot();
@@ -44,7 +48,8 @@ public sealed partial class RenderTexture : Texture
     }
 
     /// <summary>Shows a surface that someone else owns, such as the screen, as a texture to draw into.</summary>
-    internal static RenderTexture Around(SKSurface surface, Vector2Int size) => new(size.X, size.Y) { _surface = surface };
+    internal static RenderTexture Around(SKSurface surface, Vector2Int size) =>
+        new(size.X, size.Y) { _surface = surface };
 
     internal void Clear(Color color)
     {

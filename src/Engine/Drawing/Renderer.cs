@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Engine.Drawing;
 
-/// <summary>Draws a frame: the cameras by depth, each with its canvases, then the canvases that have no camera.</summary>
+/// <summary>
+/// Draws a frame: the cameras by depth, each with its canvases, then the canvases that have no camera.
+/// </summary>
 internal sealed class Renderer
 {
     public Vector2Int ScreenSize { get; set; } = new(720, 1280);
@@ -59,7 +61,10 @@ internal sealed class Renderer
     public SKSurface CreateSurface(Vector2Int size)
     {
         var info = new SKImageInfo(size.X, size.Y, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
-        return (Gpu is null ? SKSurface.Create(info) : SKSurface.Create(Gpu, budgeted: true, info.WithColorType(SKColorType.Rgba8888)))
+        var surface = Gpu is null
+            ? SKSurface.Create(info)
+            : SKSurface.Create(Gpu, budgeted: true, info.WithColorType(SKColorType.Rgba8888));
+        return surface
             ?? throw new InvalidOperationException($"A surface of {size.X} by {size.Y} pixels can't be made.");
     }
 }

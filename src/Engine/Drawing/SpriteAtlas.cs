@@ -19,7 +19,7 @@ public sealed class SpriteAtlas : DataAsset
     public Sprite? GetSprite(string name)
     {
         if (!_cut.ContainsKey(name) && Texture.IsAlive() && Regions.TryGetValue(name, out var region)
-            && Texture.Readable.Subset(SKRectI.Create((int)region.X, (int)region.Y, (int)region.Z, (int)region.W)) is { } pixels)
+            && Texture.Readable.Subset(ToPixels(region)) is { } pixels)
         {
             _cut[name] = new Sprite(new ImageTexture(pixels)) { Name = name };
         }
@@ -34,4 +34,7 @@ public sealed class SpriteAtlas : DataAsset
             sprite.DestroyNow();
         }
     }
+
+    private static SKRectI ToPixels(Vector4 region) =>
+        SKRectI.Create((int)region.X, (int)region.Y, (int)region.Z, (int)region.W);
 }

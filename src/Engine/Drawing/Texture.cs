@@ -6,7 +6,7 @@ namespace Engine.Drawing;
 public abstract class Texture : Asset
 {
     // A small file can announce a picture that would take all the memory there is.
-    private const int MaxSide = 8192;
+    internal const int MaxSide = 8192;
 
     private protected Texture(Vector2Int size) => Size = size;
 
@@ -24,7 +24,9 @@ public abstract class Texture : Asset
     /// <summary>The same picture for the CPU to read, where <see cref="Image"/> may live on the graphics card.</summary>
     internal virtual SKImage Readable => Image;
 
-    /// <summary>Reads a PNG, JPEG or WebP file; null when the bytes are none of these. The caller destroys it.</summary>
+    /// <summary>
+    /// Reads a PNG, JPEG or WebP file; null when the bytes are none of these. The caller destroys it.
+    /// </summary>
     public static Texture? Decode(byte[] bytes)
     {
         using var data = SKData.CreateCopy(bytes);
@@ -38,7 +40,9 @@ public abstract class Texture : Asset
         return null;
     }
 
-    /// <summary>How to sample it when each of its pixels covers <paramref name="scale"/> pixels of the target.</summary>
+    /// <summary>
+    /// How to sample it when each of its pixels covers <paramref name="scale"/> pixels of the target.
+    /// </summary>
     internal virtual SKSamplingOptions Sampling(float scale) =>
         new(FilterMode == FilterMode.Point ? SKFilterMode.Nearest : SKFilterMode.Linear);
 }

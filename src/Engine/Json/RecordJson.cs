@@ -81,6 +81,9 @@ public static partial class RecordJson
         _ when type.IsAssignableTo(typeof(IList)) =>
             Activator.CreateInstance(type, [ReadArray(value, type.GenericTypeArguments[0], keepsNulls)])!,
         _ when type.IsAssignableTo(typeof(IDictionary)) => ReadMap(value, type, keepsNulls),
+        // Refused as damaged JSON, a set or a queue would have its whole save taken for lost.
+        _ when type.IsAssignableTo(typeof(IEnumerable)) =>
+            throw new NotSupportedException($"{type} can't be read from JSON: use an array, a list or a dictionary."),
         _ => Fill(Activator.CreateInstance(type, nonPublic: true)!, value),
     };
 
@@ -114,12 +117,13 @@ public static partial class RecordJson
 
     private static IDictionary ReadMap(JsonElement value, Type type, bool keepsNulls)
     {
-        var (map, valueType) = ((IDictionary)Activator.CreateInstance(type)!, type.GenericTypeArguments[1]);
+        var map = (IDictionary)Activator.CreateInstance(type)!;
+        var (keyType, valueType) = (type.GenericTypeArguments[0], type.GenericTypeArguments[1]);
         foreach (var entry in value.EnumerateObject())
         {
             if (entry.Value.ValueKind != JsonValueKind.Null || valueType == typeof(object) || keepsNulls)
             {
-                map[ReadKey(entry.Name, type.GenericTypeArguments[0])] = ReadNullable(entry.Value, valueType, keepsNulls);
+                map[ReadKey(entry.Name, keyType)] = ReadNullable(entry.Value, valueType, keepsNulls);
             }
         }
 
@@ -135,10 +139,13 @@ public static partial class RecordJson
     private static object Fill(object record, JsonElement value)
     {
         var members = MembersOf(record.GetType());
+        var keepsNulls = IsScripted(record.GetType());
+
+        // All are read before any is set, so that a text that is refused changes nothing.
         var values = value.EnumerateObject()
             .Where(entry => entry.Value.ValueKind != JsonValueKind.Null)
             .SelectMany(entry => members.Where(member => entry.NameEquals(member.Name))
-                .Select(member => (Member: member, Value: Read(entry.Value, member.Type, IsScripted(record.GetType())))))
+                .Select(member => (Member: member, Value: Read(entry.Value, member.Type, keepsNulls))))
             .ToList();
         values.ForEach(read => read.Member.Set(record, read.Value));
         return record;

@@ -56,7 +56,9 @@ public sealed partial class ScriptDomain
     /// Calls a script method by name: a static one, or one of <paramref name="instance"/>. What it throws reaches the
     /// caller as it is.
     /// </summary>
-    /// <returns>Its result; null when the package has no such type, or no such method for that many arguments.</returns>
+    /// <returns>
+    /// Its result; null when the package has no such type, or no such method for that many arguments.
+    /// </returns>
     /// <inheritdoc cref="Link" path="/exception"/>
     public object? Invoke(string typeName, string methodName, object? instance = null, params object?[] arguments)
     {

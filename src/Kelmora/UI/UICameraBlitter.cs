@@ -11,10 +11,10 @@ public sealed class UICameraBlitter : Behaviour, IPostProcessor, IAfterRender
 
     private Camera? _camera;
 
-    void IPostProcessor.OnRenderImage(RenderTexture source, RenderTexture destination) =>
+    void IPostProcessor.Process(RenderTexture source, RenderTexture destination) =>
         Blitter.Blit(source, destination);
 
-    void IAfterRender.OnPostRender() => _cacheRT = _camera?.ActiveTexture;
+    void IAfterRender.AfterRender() => _cacheRT = _camera?.ActiveTexture;
 
     protected override void Awake() => _camera = GetComponent<Camera>();
 }

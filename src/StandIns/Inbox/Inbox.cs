@@ -14,7 +14,9 @@ internal sealed class Inbox(string folder)
     private Dictionary<string, long> _unreadableAt = [];
     private bool _isBroken;
 
-    /// <summary>Hands each waiting item to <paramref name="deliver"/>, which gives its complaint, if it has one.</summary>
+    /// <summary>
+    /// Hands each waiting item to <paramref name="deliver"/>, which gives its complaint, if it has one.
+    /// </summary>
     public void TakeAll(Func<InboxItem, string?> deliver)
     {
         var lastLook = _unreadableAt;
@@ -77,7 +79,8 @@ internal sealed class Inbox(string folder)
             var files = Directory.CreateDirectory(folder).GetFiles("*.json");
             _isBroken = false;
             _undeletable.IntersectWith(files.Select(file => file.Name));
-            return [.. files.Where(file => !_undeletable.Contains(file.Name)).OrderBy(file => file.Name, StringComparer.Ordinal)];
+            var waiting = files.Where(file => !_undeletable.Contains(file.Name));
+            return [.. waiting.OrderBy(file => file.Name, StringComparer.Ordinal)];
         }
         catch (Exception error) when (error.IsFileError())
         {

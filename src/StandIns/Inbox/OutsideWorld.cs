@@ -1,6 +1,8 @@
 namespace StandIns;
 
-/// <summary>What happens to a phone whether or not the game plays frames: notifications fall due, messages come in.</summary>
+/// <summary>
+/// What happens to a phone whether or not the game plays frames: notifications fall due, messages come in.
+/// </summary>
 public sealed class OutsideWorld
 {
     private static readonly TimeSpan Period = TimeSpan.FromMilliseconds(200);
@@ -20,7 +22,9 @@ public sealed class OutsideWorld
     /// <summary>Raised when a link or a tap brings the app to the front, so that its window can follow.</summary>
     public event Action? BroughtToFront;
 
-    /// <summary>The host calls this between frames, and while the app is paused. It looks five times a second.</summary>
+    /// <summary>
+    /// The host calls this between frames, and while the app is paused. It looks five times a second.
+    /// </summary>
     public void Poll()
     {
         if (_lastLook is not { } last || _app.Clock.GetElapsedTime(last) >= Period)
@@ -52,8 +56,10 @@ public sealed class OutsideWorld
                 _app.SetFocus(false);
                 BringToFront();
                 return null;
+            case { DeepLink: not null }:
+                return "a deep link must be an absolute URL.";
             default:
-                return item.DeepLink is null ? "no such notification is showing." : "a deep link must be an absolute URL.";
+                return "no such notification is showing.";
         }
     }
 

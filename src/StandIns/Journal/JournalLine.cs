@@ -11,7 +11,8 @@ internal static class JournalLine
     // A map that holds itself must not take the writer down.
     private const int MaxDepth = 32;
 
-    private static readonly JsonWriterOptions Readable = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    private static readonly JsonWriterOptions Readable =
+        new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     public static ReadOnlySpan<byte> Format(ServiceCall call)
     {

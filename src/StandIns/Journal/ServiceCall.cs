@@ -6,4 +6,5 @@ namespace StandIns;
 /// <param name="Call">What was asked; "event" for every analytics event.</param>
 /// <param name="Name">What it was asked of: the event, ad unit or property. May be null.</param>
 /// <param name="Args">Its parameters, in order.</param>
-public sealed record ServiceCall(long Ms, string Service, string Call, string? Name, IReadOnlyDictionary<string, object?> Args);
+public sealed record ServiceCall(
+    long Ms, string Service, string Call, string? Name, IReadOnlyDictionary<string, object?> Args);

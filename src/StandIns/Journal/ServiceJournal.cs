@@ -29,7 +29,8 @@ public sealed class ServiceJournal : IDisposable
     public event Action<ServiceCall>? Recorded;
 
     /// <summary>Keys and tokens go through <see cref="Secrets.Mask"/> first. Any thread.</summary>
-    public void Record(string service, string call, string? name = null, IEnumerable<KeyValuePair<string, object?>>? args = null)
+    public void Record(
+        string service, string call, string? name = null, IEnumerable<KeyValuePair<string, object?>>? args = null)
     {
         var ms = (long)(_processAge + _clock.GetElapsedTime(_createdAt)).TotalMilliseconds;
         var entry = new ServiceCall(ms, service, call, name, new Dictionary<string, object?>(args ?? []));
@@ -69,7 +70,8 @@ public sealed class ServiceJournal : IDisposable
         }
         catch (Exception error) when (error.IsFileError())
         {
-            EngineLog.Error($"services.jsonl can't be written, so the calls to services go unrecorded: {error.Message}");
+            EngineLog.Error(
+                $"services.jsonl can't be written, so the calls to services go unrecorded: {error.Message}");
             lock (_lock)
             {
                 _unwritten.CompleteAdding();

@@ -7,7 +7,9 @@ using Microsoft.AspNetCore.Http;
 
 namespace StandIns;
 
-/// <summary>Answers the signed login as the login server would. It keeps nothing: a player's id follows from the account.</summary>
+/// <summary>
+/// Answers the signed login as the login server would. It keeps nothing: a player's id follows from the account.
+/// </summary>
 public sealed class LoginRoute(string signingConstant, TimeProvider clock)
 {
     public const string Path = "/client/player/login";
@@ -33,7 +35,8 @@ public sealed class LoginRoute(string signingConstant, TimeProvider clock)
             using var json = JsonDocument.Parse(body);
             var device = json.RootElement.GetProperty("device_id").GetString();
             var account = json.RootElement.GetProperty("fb_account").GetString() ?? "";
-            var digest = SHA256.HashData(Encoding.UTF8.GetBytes(account.Length > 0 ? "fb:" + account : "device:" + device));
+            var player = account.Length > 0 ? "fb:" + account : "device:" + device;
+            var digest = SHA256.HashData(Encoding.UTF8.GetBytes(player));
             var playerId = 10_000_000 + (BinaryPrimitives.ReadUInt32BigEndian(digest) % 90_000_000);
             return (StatusCodes.Status200OK, new() { ["player_id"] = $"{playerId}", ["fb_account"] = account });
         }

@@ -3,7 +3,9 @@ using Engine.Content;
 
 namespace ContentBuilder;
 
-/// <summary>Turns sources into signed static files: bundles and a catalog named by their digests, and one head.</summary>
+/// <summary>
+/// Turns sources into signed static files: bundles and a catalog named by their digests, and one head.
+/// </summary>
 internal sealed class ContentBuild(ECDsa key, TimeProvider clock)
 {
     private static readonly string[] Channels = ["Release", "Test"];
@@ -14,7 +16,8 @@ internal sealed class ContentBuild(ECDsa key, TimeProvider clock)
     /// <summary>Gives the build's version: the time in milliseconds, and always more than the last build's.</summary>
     public long Publish(PackedContent content, string output)
     {
-        var folders = Array.ConvertAll(Channels, channel => Directory.CreateDirectory(Path.Combine(output, channel)).FullName);
+        var folders = Array.ConvertAll(
+            Channels, channel => Directory.CreateDirectory(Path.Combine(output, channel)).FullName);
         var last = folders.Select(ReadHead).MaxBy(head => head?.Version);
         var isSame = last?.Digest == Bundle.DigestOf(content.Catalog);
         var version = KeepsVersion && isSame

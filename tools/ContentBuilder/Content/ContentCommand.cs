@@ -8,13 +8,13 @@ internal static class ContentCommand
     public static Command Create()
     {
         var output = new Argument<string>("OUT") { Description = "Takes the folders Release and Test" };
-        var source = Path("--source", "DIR", "The content sources", required: true);
-        var logic = Path("--logic", "DLL", "The logic package", required: false);
-        var key = Path("--key", "FILE", "The signing key, made if it is missing", required: true);
-        var settings = Path("--settings", "FILE", "The settings that hold \"cipherKey\"", required: true);
-        var cache = Path("--cache", "DIR", "Where imported sources are kept between builds", required: true);
-        var ship = Path(
-            "--ship", "DIR", "Also writes what goes inside the app; unchanged content keeps its version", required: false);
+        var source = PathOption("--source", "DIR", "The content sources", required: true);
+        var logic = PathOption("--logic", "DLL", "The logic package");
+        var key = PathOption("--key", "FILE", "The signing key, made if it is missing", required: true);
+        var settings = PathOption("--settings", "FILE", "The settings that hold \"cipherKey\"", required: true);
+        var cache = PathOption("--cache", "DIR", "Where imported sources are kept between builds", required: true);
+        var ship = PathOption(
+            "--ship", "DIR", "Also writes what goes inside the app; unchanged content keeps its version");
 
         var command = new Command("content", "Builds signed content for a static web server")
         {
@@ -30,11 +30,12 @@ internal static class ContentCommand
             var content = PackedContent.Pack(assets);
 
             using var signingKey = SigningKey.Open(parsed.GetRequiredValue(key));
-            var build = new ContentBuild(signingKey, TimeProvider.System) { KeepsVersion = parsed.GetValue(ship) is not null };
+            var shipFolder = parsed.GetValue(ship);
+            var build = new ContentBuild(signingKey, TimeProvider.System) { KeepsVersion = shipFolder is not null };
             var version = build.Publish(content, parsed.GetRequiredValue(output));
-            if (parsed.GetValue(ship) is { } folder)
+            if (shipFolder is not null)
             {
-                build.Ship(content, folder);
+                build.Ship(content, shipFolder);
             }
 
             Console.WriteLine($"Built version {version}: {assets.Count} assets in {content.Bundles.Count} bundles.");
@@ -43,7 +44,8 @@ internal static class ContentCommand
     }
 
     // The last one holds, so that what a user gives goes before the defaults of scripts/content.
-    private static Option<string> Path(string name, string valueName, string description, bool required) => new(name)
+    private static Option<string> PathOption(
+        string name, string valueName, string description, bool required = false) => new(name)
     {
         HelpName = valueName,
         Description = description,
@@ -56,11 +58,8 @@ internal static class ContentCommand
     {
         try
         {
-            var settings = JsonElement.Parse(
-                File.ReadAllText(path), new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip });
-            return settings.GetProperty("cipherKey").GetString() is { Length: 16 } key && key.All(char.IsAsciiLetterOrDigit)
-                ? key
-                : throw new JsonException();
+            var key = HandWrittenJson.Parse(File.ReadAllBytes(path)).GetProperty("cipherKey").GetString();
+            return key is { Length: 16 } && key.All(char.IsAsciiLetterOrDigit) ? key : throw new JsonException();
         }
         catch (Exception error) when (error is JsonException or KeyNotFoundException or InvalidOperationException)
         {

@@ -51,7 +51,8 @@ internal static class ContentSources
 
         if (assets.TryGetValue(TipsAddress, out var tips))
         {
-            assets[TipsAddress] = Encoding.ASCII.GetBytes(SecurityUtils.AesEncrypt(new TextAsset(tips).Text, cipherKey));
+            var ciphered = SecurityUtils.AesEncrypt(new TextAsset(tips).Text, cipherKey);
+            assets[TipsAddress] = Encoding.ASCII.GetBytes(ciphered);
         }
 
         return assets;

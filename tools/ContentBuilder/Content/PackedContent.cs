@@ -9,7 +9,9 @@ internal sealed record PackedContent(IReadOnlyList<PackedBundle> Bundles, byte[]
     private const string Label = "default";
     private const int BundleSize = 4 * 1024 * 1024;
 
-    /// <summary>What the loading screen needs, and so goes inside the app: the languages, the tips and the version.</summary>
+    /// <summary>
+    /// What the loading screen needs, and so goes inside the app: the languages, the tips and the version.
+    /// </summary>
     private static readonly string[] Shipped = ["Language/", ContentSources.TipsAddress, "Common/Version/"];
 
     /// <summary>The assets of a folder share a bundle, or several when they are large.</summary>
@@ -41,13 +43,15 @@ internal sealed record PackedContent(IReadOnlyList<PackedBundle> Bundles, byte[]
         }
 
         var named = assets.ToDictionary(asset => asset.Key, asset => TextsIn(asset.Value).FindAll(assets.ContainsKey));
-        var linked = entries.ToDictionary(entry => entry.Key, entry => entry.Value with
+        var linked = entries.ToDictionary(entry => entry.Key, entry =>
         {
-            Needs = [.. Reachable(entry.Key, named).Select(other => entries[other].Bundle).Except([entry.Value.Bundle]).Order()],
+            var needed = Reachable(entry.Key, named).Select(other => entries[other].Bundle);
+            return entry.Value with { Needs = [.. needed.Except([entry.Value.Bundle]).Order()] };
         });
 
         // What a shipped asset names must be there without a network too.
-        foreach (var needed in linked.Where(entry => Shipped.Contains(GroupOf(entry.Key))).SelectMany(entry => entry.Value.Needs))
+        var shipped = linked.Where(entry => Shipped.Contains(GroupOf(entry.Key)));
+        foreach (var needed in shipped.SelectMany(entry => entry.Value.Needs))
         {
             bundles[needed] = bundles[needed] with { IsShipped = true };
         }
@@ -75,31 +79,25 @@ internal sealed record PackedContent(IReadOnlyList<PackedBundle> Bundles, byte[]
     }
 
     /// <summary>The string values of a JSON object, which is how one asset names another.</summary>
-    private static List<string> TextsIn(ReadOnlySpan<byte> asset)
+    private static List<string> TextsIn(byte[] asset)
     {
-        List<string> texts = [];
-        asset = asset.StartsWith("\uFEFF"u8) ? asset[3..] : asset;
-        if (asset.TrimStart(" \t\r\n"u8) is not [(byte)'{' or (byte)'/', ..])
-        {
-            return texts;
-        }
-
-        var json = new Utf8JsonReader(asset, new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip });
+        var start = asset.AsSpan().TrimStart("\uFEFF \t\r\n"u8);
         try
         {
-            while (json.Read())
-            {
-                if (json.TokenType == JsonTokenType.String)
-                {
-                    texts.Add(json.GetString()!);
-                }
-            }
+            return start is [(byte)'{' or (byte)'/', ..] ? [.. TextsIn(HandWrittenJson.Parse(asset))] : [];
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException)
         {
             // It only began like JSON.
+            return [];
         }
-
-        return texts;
     }
+
+    private static IEnumerable<string> TextsIn(JsonElement value) => value.ValueKind switch
+    {
+        JsonValueKind.Object => value.EnumerateObject().SelectMany(member => TextsIn(member.Value)),
+        JsonValueKind.Array => value.EnumerateArray().SelectMany(TextsIn),
+        JsonValueKind.String => [value.GetString()!],
+        _ => [],
+    };
 }

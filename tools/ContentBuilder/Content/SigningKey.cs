@@ -16,13 +16,17 @@ internal static class SigningKey
         try
         {
             key.ImportFromPem(File.ReadAllText(path));
+
+            // A public half imports too, and so does a key of another curve, whose signatures no game would take.
+            return key.KeySize == 256 && key.ExportParameters(includePrivateParameters: true).D is not null
+                ? key
+                : throw new CryptographicException();
         }
         catch (Exception error) when (error is ArgumentException or CryptographicException)
         {
-            throw new BuildException($"{path} is no signing key: restore it, or remove it to have a new one made.", error);
+            throw new BuildException(
+                $"{path} is no private P-256 key: restore it, or remove it to have a new one made.", error);
         }
-
-        return key;
     }
 
     /// <summary>As "contentPublicKey" takes it.</summary>

@@ -3,7 +3,9 @@ using Engine.Content;
 
 namespace ContentBuilder;
 
-/// <summary>Keeps what the importers made, by the digest of its source, so that only changed sources are imported.</summary>
+/// <summary>
+/// Keeps what the importers made, by the digest of its source, so that only changed sources are imported.
+/// </summary>
 internal sealed class ImportCache
 {
     private readonly ConcurrentDictionary<string, Lazy<byte[]>> _imports = [];
@@ -12,7 +14,8 @@ internal sealed class ImportCache
     public ImportCache(string folder)
     {
         // Another builder may import differently, so each has a folder of its own and clears away the others'.
-        var own = Directory.CreateDirectory(Path.Combine(folder, $"imports-{typeof(ImportCache).Module.ModuleVersionId:N}"));
+        var builder = typeof(ImportCache).Module.ModuleVersionId;
+        var own = Directory.CreateDirectory(Path.Combine(folder, $"imports-{builder:N}"));
         foreach (var other in own.Parent!.GetDirectories("imports-*").Where(other => other.Name != own.Name))
         {
             other.Delete(recursive: true);

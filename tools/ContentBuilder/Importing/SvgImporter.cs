@@ -1,4 +1,5 @@
 using System.Xml;
+using Engine.Drawing;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -24,7 +25,13 @@ internal static class SvgImporter
             throw new BuildException($"{path} needs a width and a height.");
         }
 
-        using var surface = SKSurface.Create(new SKImageInfo((int)MathF.Round(bounds.Width), (int)MathF.Round(bounds.Height)));
+        var size = new SKImageInfo((int)MathF.Round(bounds.Width), (int)MathF.Round(bounds.Height));
+        if (Math.Max(size.Width, size.Height) > Texture.MaxSide)
+        {
+            throw new BuildException($"{path} is too large: the game takes up to {Texture.MaxSide} pixels a side.");
+        }
+
+        using var surface = SKSurface.Create(size);
         surface.Canvas.DrawPicture(picture);
 
         // A backdrop that says it is opaque is drawn without blending.

@@ -43,7 +43,8 @@ internal static class Synthesiser
         Span<float> output, Instrument instrument, Partial partial, double frequency, double held, Random noise)
     {
         var length = held + instrument.Release;
-        var (level, falling) = ((double)instrument.Volume * partial.Level, Math.Exp(-1.0 / (partial.Decay * SampleRate)));
+        var level = (double)instrument.Volume * partial.Level;
+        var falling = Math.Exp(-1.0 / (partial.Decay * SampleRate));
         var step = frequency * partial.Ratio / SampleRate;
         var sliding = Math.Pow(2, instrument.Slide / 12 / (length * SampleRate));
         double phase = 0, low = 0, band = 0;
@@ -92,7 +93,8 @@ internal static class Synthesiser
             throw new FormatException("nothing is heard in it");
         }
 
-        var length = trim ? Array.FindLastIndex(samples, sample => MathF.Abs(sample) > loudest / 1000) + 1 : samples.Length;
+        var lastHeard = Array.FindLastIndex(samples, sample => MathF.Abs(sample) > loudest / 1000);
+        var length = trim ? lastHeard + 1 : samples.Length;
         return Array.ConvertAll(samples[..length], sample => sample * peak / loudest);
     }
 }

@@ -22,7 +22,8 @@ public sealed class SkeletalGraphic : Graphic, IDeserialized
         {
             if (_state is null || _state.Data != SkeletonData)
             {
-                _state = new SkeletonState(SkeletonData ?? throw new InvalidOperationException($"{this} has no skeleton."));
+                _state = new SkeletonState(
+                    SkeletonData ?? throw new InvalidOperationException($"{this} has no skeleton."));
                 if (StartingAnimation.Length > 0)
                 {
                     _state.SetAnimation(StartingAnimation, loop: true);

@@ -1,6 +1,8 @@
 namespace Engine.Animation;
 
-/// <summary>A jointed figure and its animations, shared by all who show it. docs/skeletons.md describes the file.</summary>
+/// <summary>
+/// A jointed figure and its animations, shared by all who show it. docs/skeletons.md describes the file.
+/// </summary>
 public sealed class SkeletonData : DataAsset, IDeserialized
 {
     /// <summary>Parents come before their children.</summary>
@@ -14,7 +16,8 @@ public sealed class SkeletonData : DataAsset, IDeserialized
     [Serialized]
     internal SkeletonAnimation[] Animations { get; set; } = [];
 
-    public SkeletonAnimation? FindAnimation(string? name) => Array.Find(Animations, animation => animation.Name == name);
+    public SkeletonAnimation? FindAnimation(string? name) =>
+        Array.Find(Animations, animation => animation.Name == name);
 
     void IDeserialized.OnAfterDeserialize()
     {

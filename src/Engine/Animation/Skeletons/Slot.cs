@@ -1,6 +1,8 @@
 namespace Engine.Animation;
 
-/// <summary>A place on a bone that shows one of its attachments: the first, unless an animation picks another.</summary>
+/// <summary>
+/// A place on a bone that shows one of its attachments: the first, unless an animation picks another.
+/// </summary>
 internal sealed class Slot
 {
     public string Name { get; set; } = "";

@@ -41,7 +41,8 @@ internal sealed partial class BundleCache
     }
 
     /// <summary>Fetches the rest of the file. True when the whole of it then has the bundle's digest.</summary>
-    private async Task<bool> Complete(string part, Bundle bundle, string url, DownloadMeter? meter, CancellationToken cancel)
+    private async Task<bool> Complete(
+        string part, Bundle bundle, string url, DownloadMeter? meter, CancellationToken cancel)
     {
         using var transfer = new Transfer(options, url, cancel);
         var offset = await transfer.Begin(bundle.Length - Remaining(bundle));

@@ -1,6 +1,8 @@
 namespace Engine.Content;
 
-/// <summary>The content on the device: the catalog in use and the bundles. Its slow work runs on the thread pool.</summary>
+/// <summary>
+/// The content on the device: the catalog in use and the bundles. Its slow work runs on the thread pool.
+/// </summary>
 internal sealed class ContentStore
 {
     private const int TransfersAtOnce = 4;
@@ -101,15 +103,18 @@ internal sealed class ContentStore
     {
         try
         {
-            return File.Exists(_catalogPath) ? Catalog.ReadKept(File.ReadAllBytes(_catalogPath), Options.PublicKey) : null;
+            return File.Exists(_catalogPath)
+                ? Catalog.ReadKept(File.ReadAllBytes(_catalogPath), Options.PublicKey)
+                : null;
         }
         catch (Exception error) when (error is ContentException || error.IsFileError())
         {
-            EngineLog.Error($"The cached catalog is refused, so the game starts from the one it ships with: {error.Message}");
+            EngineLog.Error(
+                $"The cached catalog is refused, so the game starts from the one it ships with: {error.Message}");
             return null;
         }
     }
 
-    private Catalog ReadFirst() =>
-        Catalog.ReadKept(File.ReadAllBytes(Path.Combine(Options.ShippedFolder, Catalog.FirstFileName)), publicKey: null);
+    private Catalog ReadFirst() => Catalog.ReadKept(
+        File.ReadAllBytes(Path.Combine(Options.ShippedFolder, Catalog.FirstFileName)), publicKey: null);
 }

@@ -1,6 +1,8 @@
 namespace Engine.Content;
 
-/// <summary>Brings in a newer catalog and its bundles. Until the last of them is there, the old catalog stays in use.</summary>
+/// <summary>
+/// Brings in a newer catalog and its bundles. Until the last of them is there, the old catalog stays in use.
+/// </summary>
 internal sealed class ContentUpdater(ContentStore store)
 {
     private const string CatalogId = "main";
@@ -22,7 +24,8 @@ internal sealed class ContentUpdater(ContentStore store)
         var trusted = (await Newest()).Head.Version;
         if (head.Version < trusted)
         {
-            throw new ContentException($"the host's catalog (version {head.Version}) is older than the trusted one ({trusted})");
+            throw new ContentException(
+                $"the host's catalog (version {head.Version}) is older than the trusted one ({trusted})");
         }
 
         _offered = head.Version > trusted ? head : null;
@@ -54,7 +57,9 @@ internal sealed class ContentUpdater(ContentStore store)
     private List<Bundle> Missing(Catalog catalog, string key) =>
         catalog.BundlesOf(key).FindAll(bundle => !store.Bundles.Holds(bundle));
 
-    /// <summary>Puts the pending catalog to use if it is complete, and clears away what neither catalog names.</summary>
+    /// <summary>
+    /// Puts the pending catalog to use if it is complete, and clears away what neither catalog names.
+    /// </summary>
     private async Task Settle()
     {
         if (_pending is var (catalog, text) && await store.InBackground(() => catalog.Bundles.All(store.Bundles.Holds)))

@@ -4,7 +4,9 @@ using System.Net.Http.Headers;
 
 namespace Engine.Content;
 
-/// <summary>One file coming from the content host. Whatever the host does wrong is a <see cref="ContentException"/>.</summary>
+/// <summary>
+/// One file coming from the content host. Whatever the host does wrong is a <see cref="ContentException"/>.
+/// </summary>
 internal sealed class Transfer(ContentOptions options, string url, CancellationToken cancel) : IDisposable
 {
     /// <summary>A transfer that brings less than this within the stall time-out is only trickling.</summary>
@@ -25,7 +27,9 @@ internal sealed class Transfer(ContentOptions options, string url, CancellationT
         return body.ToArray();
     }
 
-    /// <summary>Asks for the file from an offset on. Gives the offset that the host starts at: that one, or 0.</summary>
+    /// <summary>
+    /// Asks for the file from an offset on. Gives the offset that the host starts at: that one, or 0.
+    /// </summary>
     public async Task<long> Begin(long offset)
     {
         var client = options.Client();

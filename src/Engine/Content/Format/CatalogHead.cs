@@ -29,7 +29,8 @@ internal sealed record CatalogHead(long Version, int Length, string Digest, stri
 
     /// <summary>Null when the line is no catalog head. Nothing is verified yet.</summary>
     public static CatalogHead? Parse(ReadOnlySpan<byte> line) =>
-        Encoding.ASCII.GetString(line).TrimEnd().Split(' ') is [Format, var version, var length, var digest, var signature]
+        Encoding.ASCII.GetString(line).TrimEnd().Split(' ')
+            is [Format, var version, var length, var digest, var signature]
         && long.TryParse(version, NumberStyles.None, CultureInfo.InvariantCulture, out var versionNumber)
         && int.TryParse(length, NumberStyles.None, CultureInfo.InvariantCulture, out var lengthNumber)
         && Bundle.IsDigest(digest)
@@ -62,8 +63,8 @@ internal sealed record CatalogHead(long Version, int Length, string Digest, stri
     public bool IsSignedBy(string publicKey)
     {
         using var key = ReadPublicKey(publicKey);
-        return key is not null
-            && key.VerifyData(Encoding.ASCII.GetBytes(Statement), Convert.FromHexString(Signature), HashAlgorithmName.SHA256);
+        var signature = Convert.FromHexString(Signature);
+        return key?.VerifyData(Encoding.ASCII.GetBytes(Statement), signature, HashAlgorithmName.SHA256) ?? false;
     }
 
     public byte[] ToLine() => Encoding.ASCII.GetBytes($"{Statement} {Signature}\n");

@@ -120,7 +120,12 @@ internal static class CatalogText
         while (json.Read() && json.TokenType != JsonTokenType.EndArray)
         {
             var number = json.GetInt32();
-            (numbers ??= []).Add((uint)number < bundleCount ? number : throw new FormatException($"there is no bundle {number}"));
+            if (number < 0 || number >= bundleCount)
+            {
+                throw new FormatException($"there is no bundle {number}");
+            }
+
+            (numbers ??= []).Add(number);
         }
 
         return numbers?.ToArray() ?? [];
@@ -147,6 +152,7 @@ internal static class CatalogText
         return name;
     }
 
-    private static int NextNumber(ref Utf8JsonReader json) =>
-        json.Read() && json.GetInt32() is >= 0 and var number ? number : throw new FormatException("a number is negative");
+    private static int NextNumber(ref Utf8JsonReader json) => json.Read() && json.GetInt32() is >= 0 and var number
+        ? number
+        : throw new FormatException("a number is negative");
 }

@@ -5,7 +5,9 @@ namespace Engine.Content;
 /// <summary>Loads addresses of the catalog in use: first their bundles, then the assets in them.</summary>
 internal sealed class AssetLoader(ContentStore store)
 {
-    /// <summary>Bundles of up to this size are read and checked faster than a trip to the thread pool would be.</summary>
+    /// <summary>
+    /// Bundles of up to this size are read and checked faster than a trip to the thread pool would be.
+    /// </summary>
     private const int ReadAtOnce = 1024 * 1024;
 
     private readonly LoadedAssets _loaded = new(store.Bundles);

@@ -1,6 +1,8 @@
 namespace Engine.Content;
 
-/// <summary>The assets that are in use, each with the number of its holders and the assets that it holds in turn.</summary>
+/// <summary>
+/// The assets that are in use, each with the number of its holders and the assets that it holds in turn.
+/// </summary>
 internal sealed class LoadedAssets(BundleCache bundles)
 {
     private readonly Dictionary<(long Version, string Address, Type Type), Entry> _byAddress = [];
@@ -32,7 +34,8 @@ internal sealed class LoadedAssets(BundleCache bundles)
         var entry = _byAddress[key] = new Entry(this, catalog, key);
         try
         {
-            return entry.Asset = new AssetFile(address, bundle.AsSpan(place.Offset, place.Length).ToArray(), entry).ReadAs(type);
+            var file = new AssetFile(address, bundle.AsSpan(place.Offset, place.Length).ToArray(), entry);
+            return entry.Asset = file.ReadAs(type);
         }
         finally
         {

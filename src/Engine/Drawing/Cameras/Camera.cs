@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Engine.Drawing;
 
 /// <summary>
@@ -38,7 +36,9 @@ public sealed class Camera : Behaviour
     /// <summary>Null is the screen.</summary>
     public RenderTexture? TargetTexture { get; set; }
 
-    /// <summary>The texture that holds what it drew last, before post-processing; null if that went straight to the screen.</summary>
+    /// <summary>
+    /// The texture that holds what it drew last, before post-processing; null if that went straight to the screen.
+    /// </summary>
     public RenderTexture? ActiveTexture { get; private set; }
 
     /// <summary>The size in pixels of what it draws into.</summary>
@@ -48,15 +48,9 @@ public sealed class Camera : Behaviour
     public float ViewHeightAt(float distance) =>
         2 * (Orthographic ? OrthographicSize : distance * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2));
 
-    /// <summary>Where a point of the world is drawn, in pixels from the lower left of its target.</summary>
-    public Vector2 WorldToPixels(Vector3 world)
-    {
-        var offset = world - Transform.Position;
-        var size = new Vector2(PixelSize.X, PixelSize.Y);
-        return (size / 2) + (offset.AsVector2() * size.Y / ViewHeightAt(offset.Z));
-    }
-
-    /// <summary>Draws now, into its target texture or else off screen, and leaves the result in <see cref="ActiveTexture"/>.</summary>
+    /// <summary>
+    /// Draws now, into its target texture or else off screen, and leaves the result in <see cref="ActiveTexture"/>.
+    /// </summary>
     public void Render()
     {
         if (TargetTexture is { } target)
@@ -79,12 +73,13 @@ public sealed class Camera : Behaviour
 
         var source = Buffer(output.Size);
         Draw(source, isTexture: true);
-        List<RenderTexture> between = [.. processors[1..].Select(_ => RenderTexture.GetTemporary(output.Width, output.Height))];
+        List<RenderTexture> between =
+            [.. processors[1..].Select(_ => RenderTexture.GetTemporary(output.Width, output.Height))];
         try
         {
             foreach (var (processor, target) in processors.Zip([.. between, output]))
             {
-                processor.OnRenderImage(source, target);
+                processor.Process(source, target);
                 source = target;
             }
         }
@@ -115,7 +110,7 @@ public sealed class Camera : Behaviour
         }
 
         Array.ForEach(Active<ICameraDrawer>(), drawer => drawer.Draw(this, target));
-        Array.ForEach(Active<IAfterRender>(), listener => listener.OnPostRender());
+        Array.ForEach(Active<IAfterRender>(), listener => listener.AfterRender());
     }
 
     private RenderTexture Buffer(Vector2Int size)
@@ -129,5 +124,6 @@ public sealed class Camera : Behaviour
         return _buffer;
     }
 
-    private T[] Active<T>() => [.. SceneObject.Components.Where(part => part is Behaviour { IsActiveAndEnabled: true }).OfType<T>()];
+    private T[] Active<T>() =>
+        [.. SceneObject.Components.Where(part => part is Behaviour { IsActiveAndEnabled: true }).OfType<T>()];
 }

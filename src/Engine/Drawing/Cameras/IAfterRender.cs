@@ -1,7 +1,9 @@
 namespace Engine.Drawing;
 
-/// <summary>A behaviour on a camera's object that is told when the camera has drawn, before any post-processing.</summary>
+/// <summary>
+/// A behaviour on a camera's object that is told when the camera has drawn, before any post-processing.
+/// </summary>
 public interface IAfterRender
 {
-    void OnPostRender();
+    void AfterRender();
 }

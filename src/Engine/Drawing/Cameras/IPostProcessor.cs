@@ -3,5 +3,5 @@ namespace Engine.Drawing;
 /// <summary>A behaviour on a camera's object through which the camera's picture passes on its way out.</summary>
 public interface IPostProcessor
 {
-    void OnRenderImage(RenderTexture source, RenderTexture destination);
+    void Process(RenderTexture source, RenderTexture destination);
 }

@@ -33,12 +33,20 @@ public sealed class FontAsset : DataAsset
     [Serialized]
     public Material DefaultMaterial { get; set; } = new();
 
-    private FontFace[] Faces => _faces ??=
-        [.. Families.Select(family => FontFace.Installed(family, Bold)).Prepend(FontFace.Read(File)).OfType<FontFace>()];
+    private FontFace[] Faces => _faces ??= [.. Families
+        .Select(family => FontFace.Installed(family, Bold))
+        .Prepend(FileFace)
+        .OfType<FontFace>()];
+
+    private FontFace? FileFace => field ??= File is null ? null : FontFace.Read(File.Bytes);
 
     /// <summary>Whether the bytes begin as a TrueType or OpenType file does.</summary>
     internal static bool IsFontFile(ReadOnlySpan<byte> bytes) =>
         bytes.StartsWith("\0\u0001\0\0"u8) || bytes.StartsWith("OTTO"u8) || bytes.StartsWith("ttcf"u8);
+
+    /// <summary>The font in a font file; null when that is damaged.</summary>
+    internal static FontAsset? Read(byte[] file) =>
+        new FontAsset { File = new TextAsset(file) } is { FileFace: not null } font ? font : null;
 
     internal FontFace FaceFor(Rune character) =>
         Array.Find(Faces, face => face.Has(character)) ?? FontFace.Fallback(character, Bold, Language);

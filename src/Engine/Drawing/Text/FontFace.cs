@@ -40,9 +40,12 @@ internal sealed class FontFace
     public static FontFace? Installed(string family, bool bold) => ByFamily.GetOrAdd((family, bold), static key =>
         SKFontManager.Default.MatchFamily(key.Family, Style(key.Bold)) is { } typeface ? new FontFace(typeface) : null);
 
-    /// <summary>Null when there is no file or it is no font.</summary>
-    public static FontFace? Read(TextAsset? file) =>
-        file is not null && SKTypeface.FromData(SKData.CreateCopy(file.Bytes)) is { } typeface ? new FontFace(typeface) : null;
+    /// <summary>Null when the file is no font.</summary>
+    public static FontFace? Read(byte[] file)
+    {
+        using var data = SKData.CreateCopy(file);
+        return SKTypeface.FromData(data) is { } typeface ? new FontFace(typeface) : null;
+    }
 
     public static FontFace Fallback(Rune character, bool bold, string language) =>
         Fallbacks.GetOrAdd((character, bold, language), static key =>

@@ -15,7 +15,9 @@ internal static class LineBreaks
     // The viramas and the joiner, which tie the next consonant to the one before.
     private const string Ties = "\u094D\u09CD\u0ACD\u0C4D\u200D";
 
-    /// <summary>Whether a line may end between the two. Thai should mark its word ends with zero-width spaces.</summary>
+    /// <summary>
+    /// Whether a line may end between the two. Thai should mark its word ends with zero-width spaces.
+    /// </summary>
     public static bool Allow(Rune before, Rune after)
     {
         if (Rune.IsWhiteSpace(after) || IsIn(NeverFirst, after) || IsIn(NeverLast, before))

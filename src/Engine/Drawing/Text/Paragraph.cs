@@ -128,12 +128,15 @@ internal sealed class Paragraph
         return latest;
     }
 
+    private bool AreShapedAlike(int a, int b) =>
+        _faces[a] == _faces[b] && _scripts[a] == _scripts[b] && _levels[a] == _levels[b];
+
     private List<GlyphRun> Shape(int start, int end)
     {
         List<GlyphRun> runs = [];
         for (int from = start, to = start + 1; from < end; to++)
         {
-            if (to == end || _faces[to] != _faces[from] || _scripts[to] != _scripts[from] || _levels[to] != _levels[from])
+            if (to == end || !AreShapedAlike(from, to))
             {
                 var length = _starts[to] - _starts[from];
                 var glyphs = _faces[from].Shape(_text, _starts[from], length, _levels[from] % 2 == 1, _language);

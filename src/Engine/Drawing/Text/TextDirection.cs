@@ -19,7 +19,7 @@ internal static class TextDirection
     public static int[] Levels(Rune[] characters)
     {
         var kinds = Array.ConvertAll(characters, Classify);
-        var paragraph = Array.Find(kinds, kind => kind is Kind.Left or Kind.Right) == Kind.Right ? Kind.Right : Kind.Left;
+        var paragraph = kinds.FirstOrDefault(kind => kind is Kind.Left or Kind.Right, Kind.Left);
         var lastStrong = paragraph;
         for (var i = 0; i < kinds.Length; i++)
         {

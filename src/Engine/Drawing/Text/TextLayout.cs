@@ -21,7 +21,7 @@ internal sealed class TextLayout : IDisposable
         for (FontSize = request.Size; ; FontSize = Math.Max(FontSize * ShrinkStep, request.MinSize))
         {
             var width = request.Wraps ? request.Box.X / FontSize : float.PositiveInfinity;
-            Lines = [.. paragraphs.SelectMany(paragraph => paragraph.Wrap(isCentred ? paragraph.Balance(width) : width))];
+            Lines = [.. paragraphs.SelectMany(text => text.Wrap(isCentred ? text.Balance(width) : width))];
             if (request.MinSize <= 0 || FontSize <= request.MinSize || Fits)
             {
                 break;
@@ -58,7 +58,11 @@ internal sealed class TextLayout : IDisposable
             var x = (Request.Box.X - (line.Width * FontSize)) * Request.Alignment.X;
             foreach (var run in line.Runs.Where(run => run.Glyphs.Length > 0))
             {
-                using var font = new SKFont(run.Face.Typeface, FontSize) { Subpixel = true, Hinting = SKFontHinting.None };
+                using var font = new SKFont(run.Face.Typeface, FontSize)
+                {
+                    Subpixel = true,
+                    Hinting = SKFontHinting.None,
+                };
                 var buffer = builder.AllocatePositionedRun(font, run.Glyphs.Length);
                 foreach (var (i, glyph) in run.Glyphs.Index())
                 {

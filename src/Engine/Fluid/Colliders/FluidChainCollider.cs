@@ -2,7 +2,9 @@ using System.Numerics;
 
 namespace Engine.Fluid;
 
-/// <summary>A wall along a line of points, with round ends and joints. It holds particles on both of its sides.</summary>
+/// <summary>
+/// A wall along a line of points, with round ends and joints. It holds particles on both of its sides.
+/// </summary>
 public sealed class FluidChainCollider : FluidCollider, IDeserialized
 {
     /// <summary>The middle line of the wall, in its object's space.</summary>

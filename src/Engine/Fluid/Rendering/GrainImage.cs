@@ -5,7 +5,9 @@ using SkiaSharp;
 
 namespace Engine.Fluid;
 
-/// <summary>Shows an emitter's particles one by one, wherever they are, each in its colour. It needs no camera.</summary>
+/// <summary>
+/// Shows an emitter's particles one by one, wherever they are, each in its colour. It needs no camera.
+/// </summary>
 public sealed class GrainImage : Graphic
 {
     private GrainImage() => RaycastTarget = false;

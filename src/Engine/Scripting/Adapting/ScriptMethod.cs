@@ -28,7 +28,8 @@ public sealed class ScriptMethod<TDelegate>(params string[] names)
         {
             foreach (var method in ScriptDomain.MethodsNamed(instance.GetType(), name, isStatic: false))
             {
-                if (Delegate.CreateDelegate(typeof(TDelegate), instance, method, throwOnBindFailure: false) is { } bound)
+                var bound = Delegate.CreateDelegate(typeof(TDelegate), instance, method, throwOnBindFailure: false);
+                if (bound is not null)
                 {
                     return (TDelegate)bound;
                 }

@@ -62,7 +62,8 @@ internal sealed partial class Linker
     {
         if (!_needsNoCheck.TryGetValue(assembly, out var answer))
         {
-            answer = assembly == inspected.Assembly || Path.GetDirectoryName(assembly.Location) == StandardLibraryFolder;
+            answer = assembly == inspected.Assembly
+                || Path.GetDirectoryName(assembly.Location) == StandardLibraryFolder;
             _needsNoCheck[assembly] = answer;
         }
 
