@@ -13,7 +13,10 @@ public sealed class ResDownloadHandler : ResHandler
     public static ResDownloadHandler Get(Transform root) =>
         new SceneObject(nameof(ResDownloadHandler), root).AddComponent<ResDownloadHandler>();
 
-    private protected override IEnumerator Work(LoadingProgressProvider provider, Action callback)
+    private protected override IEnumerator Work(LoadingProgressProvider provider, Action callback) =>
+        Download(provider, callback);
+
+    private static IEnumerator Download(LoadingProgressProvider provider, Action callback)
     {
         provider.MoveNext(ELoadingStage.EResourceDownload, null);
         Send("resource_download_begin_check");
@@ -22,7 +25,7 @@ public sealed class ResDownloadHandler : ResHandler
         Send($"resource_download_end_check_{size.Result}");
         if (size.Result > 0)
         {
-            yield return Download(provider);
+            yield return Fetch(provider);
         }
         else
         {
@@ -34,7 +37,7 @@ public sealed class ResDownloadHandler : ResHandler
         callback();
     }
 
-    private static IEnumerator Download(LoadingProgressProvider provider)
+    private static IEnumerator Fetch(LoadingProgressProvider provider)
     {
         Send("resource_download_begin");
         var start = WallClock.Now;

@@ -11,7 +11,10 @@ public sealed class ResUpdateHandler : ResHandler
     public static ResUpdateHandler Get(Transform root) =>
         new SceneObject(nameof(ResUpdateHandler), root).AddComponent<ResUpdateHandler>();
 
-    private protected override IEnumerator Work(LoadingProgressProvider provider, Action callback)
+    private protected override IEnumerator Work(LoadingProgressProvider provider, Action callback) =>
+        UpdateCheck(provider, callback);
+
+    private static IEnumerator UpdateCheck(LoadingProgressProvider provider, Action callback)
     {
         provider.MoveNext(ELoadingStage.ECatalogUpdate, null);
         Send("catalog_update_begin_check");

@@ -5,6 +5,9 @@ namespace Kelmora;
 /// <summary>Brings the content up to date at start-up: first the catalog, then the download.</summary>
 public sealed class ResourceChecker : SingletonMono<ResourceChecker>
 {
+    private ResUpdateHandler? _updateHandler;
+    private ResDownloadHandler? _downloadHandler;
+
     public override string Name() => nameof(ResourceChecker);
 
     /// <summary>Calls back once when both steps are over, whether they succeeded or not.</summary>
@@ -16,8 +19,8 @@ public sealed class ResourceChecker : SingletonMono<ResourceChecker>
             return;
         }
 
-        var updateHandler = ResUpdateHandler.Get(Transform);
-        var downloadHandler = ResDownloadHandler.Get(Transform);
-        updateHandler.DoWork(provider, () => downloadHandler.DoWork(provider, callBack));
+        _updateHandler = ResUpdateHandler.Get(Transform);
+        _downloadHandler = ResDownloadHandler.Get(Transform);
+        _updateHandler.DoWork(provider, () => _downloadHandler.DoWork(provider, callBack));
     }
 }

@@ -9,6 +9,7 @@ namespace Kelmora;
 /// </summary>
 public sealed partial class FBLoginManager : Singleton<FBLoginManager>
 {
+    private const string RecordContent = "{0}_{1}";
     private const string RewardDue = "1";
     private const string RewardHandedOut = "0";
 
@@ -87,5 +88,5 @@ public sealed partial class FBLoginManager : Singleton<FBLoginManager>
     public void OpenFacebookFanPage() => FollowUtils.OpenFacebook();
 
     private void RecordFbInfo(string fbId, string fbLoginRewardFlag) =>
-        AtomicFile.WriteText(_fbRecordPath, $"{fbId}_{fbLoginRewardFlag}");
+        AtomicFile.WriteText(_fbRecordPath, string.Format(RecordContent, fbId, fbLoginRewardFlag));
 }
