@@ -5,7 +5,7 @@ root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 # What the game needs to show text in a window, and what the tests need besides to watch it.
 game_packages=(libfontconfig1 libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2
   fonts-noto-core fonts-noto-cjk)
-test_packages=(xvfb xauth xdotool ffmpeg)
+test_packages=(xvfb xauth xdotool ffmpeg tzdata)
 
 # Installs those of the Debian packages that are missing. On other systems they are left to the user.
 install_packages() {

@@ -244,11 +244,8 @@ public sealed class ContentUpdateTests : IDisposable
     [Fact]
     public void The_start_that_brings_new_texts_plays_with_them()
     {
-        using var folder = new TempFolder();
-        SampleContent.PublishWith("Language/Text/En", [.. """[{ "key": "UI_Sound", "value": "Noise" }]"""u8], folder.Path);
-        using var game = new TestGame(
-            """{ "standIns": { "locale": "en" } }""",
-            setup => setup with { Options = setup.Options with { ContentFolder = folder.Path } });
+        using var content = SampleContent.With("Language/Text/En", [.. """[{ "key": "UI_Sound", "value": "Noise" }]"""u8]);
+        using var game = content.CreateGame();
 
         game.Launch();
         game.RunUntil(() => Scenes.Named("Game") is not null);

@@ -13,28 +13,34 @@ public sealed class WindowTests
     {
         using var silentHost = new TcpListener(IPAddress.Loopback, 0);
         silentHost.Start();
-        using var game = new WindowedGame($$"""{ "contentBaseUrl": "http://{{silentHost.LocalEndpoint}}" }""", glx, "GLX");
+        using var game = new RealGame
+        {
+            Settings = $$"""{ "contentBaseUrl": "http://{{silentHost.LocalEndpoint}}" }""",
+            XServerOptions = [glx, "GLX"],
+        };
+        game.StartInWindow();
         game.Twin.Launch();
 
         // The bar and the tip are not the twin's.
         game.WaitUntilAlike(tolerance: 0.04).Save($"launch {drawing}");
 
-        Assert.Equal(0, game.Process.Quit());
+        game.Quit();
         Assert.Contains(game.Process.Output, line => line.EndsWith($"Drawing {drawing}.", StringComparison.Ordinal));
     }
 
     [Fact]
     public void The_language_list_works_by_mouse_in_a_narrow_a_tall_and_a_wide_window()
     {
-        using var game = new WindowedGame();
-        game.Twin.LaunchToMenu();
-        (int Width, int Height, int Notches, string Row)[] rounds = [(360, 900, 0, "EGerman"), (760, 1580, 30, "EJapanese"), (1500, 800, 0, "ETamil")];
+        using var game = new RealGame();
+        game.StartToMenu();
+        (int Width, int Height, int Notches, string Row)[] rounds =
+            [(360, 900, 0, "EGerman"), (760, 1580, 30, "EJapanese"), (1500, 800, 0, "ETamil")];
 
         foreach (var (width, height, notches, row) in rounds)
         {
             game.Resize(width, height);
             game.WaitUntilAlike();
-            game.Click("Canvas/Language", until: () => game.Twin.Find("LanguagePopup") is not null);
+            game.Click("Canvas/Language");
             game.WaitUntilAlike().Save($"languages {width}x{height}");
             if (notches > 0)
             {
@@ -42,10 +48,10 @@ public sealed class WindowTests
                 game.WaitUntilAlike();
             }
 
-            game.Click($"Rows/{row}", until: () => game.Twin.Find("LanguagePopup") is null);
+            game.Click($"Rows/{row}");
             game.WaitUntilAlike().Save($"menu {width}x{height}");
         }
 
-        Assert.Equal(0, game.Process.Quit());
+        game.Quit();
     }
 }

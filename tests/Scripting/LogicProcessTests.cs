@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Tests;
 
 [Collection(nameof(RealProcesses))]
@@ -9,7 +7,7 @@ public sealed class LogicProcessTests
     public void A_click_reaches_the_script_and_what_it_saves_just_before_the_quit_is_there_at_the_next_start()
     {
         // The hold on the first writes is not lifted, so it is the quit that writes.
-        using var content = new LogicContent("""
+        using var content = SampleContent.WithLogic("""
             using Engine.UI;
             using Qorm.ThreadStorage;
 
@@ -30,27 +28,23 @@ public sealed class LogicProcessTests
                 }
             }
             """);
-        using var data = new TempFolder();
-        using var display = new VirtualDisplay();
-        string[] arguments = ["--data", data.Path, "--content", content.Folder];
+        using var game = new RealGame { Content = content };
 
-        using (var first = new GameProcess(arguments, display))
-        {
-            first.WaitForLog("ready with []");
-            display.WindowOf(first).Click(new(196, 666));
-            first.WaitForLog("saved");
-            Assert.Equal(0, first.Quit());
-        }
+        game.StartInWindow().WaitForLog("ready with []");
+        game.Twin.Launch();
+        game.Twin.RunUntil(() => game.Twin.Find("Canvas/Level1") is not null);
+        game.Twin.Settle(seconds: 0.5);
+        game.Click("Canvas/Level1", until: () => game.Process.HasLogged("saved"));
+        game.Quit();
 
-        using var second = new GameProcess([.. arguments, "--headless"]);
-        second.WaitForLog("ready with [one click]");
+        game.StartHeadless().WaitForLog("ready with [one click]");
     }
 
     [Fact]
     public void Killed_in_the_midst_of_saving_the_next_start_reads_a_whole_version()
     {
         // A store that has stopped writes within each save, so this process does little else than swap files.
-        using var content = new LogicContent("""
+        using var content = SampleContent.WithLogic("""
             static class LogicEntrance
             {
                 static void Init()
@@ -67,14 +61,13 @@ public sealed class LogicProcessTests
                 }
             }
             """);
-        using var data = new TempFolder();
+        using var game = new RealGame { Content = content };
 
         for (var run = 0; run < 6; run++)
         {
-            using var game = new GameProcess(["--headless", "--data", data.Path, "--content", content.Folder]);
-            game.WaitForLog("saving");
-            game.Kill();
-            Assert.Contains(run == 0 ? "found 0 letters of 0 kind" : "found 50000 letters of 1 kind", game.Output);
+            game.StartHeadless().WaitForLog("saving");
+            game.Process.Kill();
+            Assert.Contains(run == 0 ? "found 0 letters of 0 kind" : "found 50000 letters of 1 kind", game.Process.Output);
         }
     }
 
@@ -84,7 +77,7 @@ public sealed class LogicProcessTests
     [InlineData("Enter")]
     public void A_package_may_end_the_game_from_any_entry_point(string last)
     {
-        using var content = new LogicContent($$"""
+        using var content = SampleContent.WithLogic($$"""
             static class LogicEntrance
             {
                 static void Init() => Pass("Init");
@@ -115,18 +108,16 @@ public sealed class LogicProcessTests
     [Fact]
     public void With_a_broken_package_the_window_goes_on_drawing_and_closes_normally()
     {
-        using var content = new LogicContent(Encoding.UTF8.GetBytes("no assembly"));
-        using var data = new TempFolder();
-        using var display = new VirtualDisplay();
-        using var game = new GameProcess(["--data", data.Path, "--content", content.Folder], display);
-        game.WaitForLog("The logic package is not a whole assembly");
+        using var content = SampleContent.WithPackage([.. "no assembly"u8]);
+        using var game = new RealGame { Content = content };
+        game.StartInWindow().WaitForLog("The logic package is not a whole assembly");
+        game.Twin.LaunchToLogic();
+        game.Twin.RunUntil(() => game.Twin.HasFailedToLoad);
 
-        // At half the size, the notice's cream panel has to be drawn anew in another place.
-        var window = display.WindowOf(game);
-        window.Resize(360, 640);
-        game.WaitFor(() => window.Screenshot() is { Width: 360 } picture
-            && Enumerable.Range(0, 360).Count(x => picture[x, 568].Blue > 150) > 150);
+        // At half the size, the notice has to be drawn anew in another place.
+        game.Resize(360, 640);
+        game.WaitUntilAlike(tolerance: 0.02);
 
-        Assert.Equal(0, game.Quit());
+        game.Quit();
     }
 }

@@ -12,7 +12,7 @@ public sealed class ScriptHostTests
     [Fact]
     public void The_entry_points_are_called_in_order_and_their_routines_run_to_the_end()
     {
-        using var content = new LogicContent(QuitSync + """
+        using var content = SampleContent.WithLogic(QuitSync + """
             static class LogicEntrance
             {
                 static IEnumerator Init()
@@ -50,7 +50,7 @@ public sealed class ScriptHostTests
     [Fact]
     public void A_package_needs_no_entry_point_but_the_one_that_ends_the_loading_screen()
     {
-        using var content = new LogicContent(
+        using var content = SampleContent.WithLogic(
             "static class AccessDataChecker { static void SyncAccessDataWhenLaunch() => Launch.SyncAccessDataCallback(); }");
         using var game = content.CreateGame().LaunchToMenu();
 
@@ -64,7 +64,7 @@ public sealed class ScriptHostTests
     [InlineData(3, "quit")]
     public void The_registrations_take_three_more_frames_and_a_quit_before_their_end_calls_nothing(int frames, string marks)
     {
-        using var content = new LogicContent(QuitSync);
+        using var content = SampleContent.WithLogic(QuitSync);
         using var game = content.CreateGame();
         game.LaunchToLogic();
 
@@ -79,7 +79,7 @@ public sealed class ScriptHostTests
     [Fact]
     public void A_missing_package_is_tried_five_times_a_second_apart()
     {
-        using var content = new LogicContent(package: null);
+        using var content = SampleContent.WithPackage(null);
         using var game = content.CreateGame();
         game.LaunchToLogic();
 
@@ -100,9 +100,9 @@ public sealed class ScriptHostTests
     {
         using var content = fault switch
         {
-            "text" => new LogicContent(Encoding.UTF8.GetBytes("<html>Not found</html>")),
-            "cut" => new LogicContent(TestPackage.Compile("class Script;")[..^100]),
-            _ => new LogicContent($"static class LogicEntrance {{ static void Init() {{ {fault} }} }}"),
+            "text" => SampleContent.WithPackage(Encoding.UTF8.GetBytes("<html>Not found</html>")),
+            "cut" => SampleContent.WithPackage(TestPackage.Compile("class Script;")[..^100]),
+            _ => SampleContent.WithLogic($"static class LogicEntrance {{ static void Init() {{ {fault} }} }}"),
         };
         using var game = content.CreateGame();
         Preferences.SetInt(LanguageManager.CurrentLocalLanguageKey, (int)LanguageManager.ELanguageType.EGerman);

@@ -35,7 +35,7 @@ public sealed class LaunchTests
     public void Only_a_listed_device_is_a_test_device_and_each_kind_needs_only_its_own_content(
         string device, bool isTestDevice, string otherContent)
     {
-        using var content = new LogicContent(SyncAtOnce);
+        using var content = SampleContent.WithLogic(SyncAtOnce);
         Directory.Delete(Path.Combine(content.Folder, otherContent), recursive: true);
         using var game = content.CreateGame(TestDevice);
         game.StandInSettings.DeviceId = device;
@@ -50,7 +50,7 @@ public sealed class LaunchTests
     [Fact]
     public void The_steps_come_in_order_and_a_finished_pre_login_costs_no_frame()
     {
-        using var content = new LogicContent(SyncAtOnce + """
+        using var content = SampleContent.WithLogic(SyncAtOnce + """
             static class LogicEntrance
             {
                 static IEnumerator Init()
@@ -84,7 +84,7 @@ public sealed class LaunchTests
     [InlineData("""IEnumerator Enter() { yield return null; yield return null; EngineLog.Info("@entered"); }""")]
     public void One_frame_passes_between_the_end_of_Enter_and_the_switch(string enter)
     {
-        using var content = new LogicContent(SyncAtOnce + $"static class LogicEntrance {{ static {enter} }}");
+        using var content = SampleContent.WithLogic(SyncAtOnce + $"static class LogicEntrance {{ static {enter} }}");
         using var game = content.CreateGame(TestDevice);
         game.LaunchToLogic();
 
@@ -98,7 +98,7 @@ public sealed class LaunchTests
     [Fact]
     public void Without_entry_points_the_bar_rests_at_99_until_the_callback_which_reports_whole_seconds()
     {
-        using var content = new LogicContent("class Nothing;");
+        using var content = SampleContent.WithLogic("class Nothing;");
         using var game = content.CreateGame(TestDevice);
         game.LaunchToLogic();
         game.RunUntil(() => HasLogged(game, "init_hotfix_end") && HasLogged(game, "pre login finish"), withinSeconds: 0);
@@ -116,7 +116,7 @@ public sealed class LaunchTests
     [Fact]
     public void An_Enter_that_fails_is_told_to_the_player_and_no_game_scene_comes()
     {
-        using var content = new LogicContent(SyncAtOnce + """
+        using var content = SampleContent.WithLogic(SyncAtOnce + """
             static class LogicEntrance { static IEnumerator Enter() { yield return null; throw new("Burnt."); } }
             """);
         using var game = content.CreateGame();

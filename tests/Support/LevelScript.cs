@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Tests;
 
 /// <summary>
-/// One way to play a sample level, for <c>TestGame.Play</c> and <c>GameWindow.Play</c>: where to tap, in UI units from
+/// One way to play a sample level, for <c>TestGame.Play</c> and <c>RealGame.Play</c>: where to tap, in UI units from
 /// the middle of the screen, and the seconds that pins and liquid need before the next tap.
 /// </summary>
 internal sealed record LevelScript(params (Vector2 Place, double Seconds)[] Taps)

@@ -6,8 +6,17 @@ namespace Tests;
 internal sealed partial class TestGame
 {
     /// <summary>Where the middle of a UI object is on the screen, in pixels from the lower left.</summary>
-    public static Vector2 CenterOf(Transform target) =>
-        Canvas.RootOf(target)!.WorldToScreen(target.TransformPoint(new Vector3(((RectTransform)target).Rect.Center, 0)));
+    public static Vector2 CenterOf(Transform target) => AreaOf(target).Center;
+
+    /// <summary>What an upright UI object covers of the screen, in pixels from the lower left.</summary>
+    public static Rect AreaOf(Transform target)
+    {
+        var rect = ((RectTransform)target).Rect;
+        return new Rect(OnScreen(rect.Min), OnScreen(rect.Max) - OnScreen(rect.Min));
+
+        Vector2 OnScreen(Vector2 corner) =>
+            Canvas.RootOf(target)!.WorldToScreen(target.TransformPoint(new Vector3(corner, 0)));
+    }
 
     public Picture Screenshot()
     {
@@ -54,6 +63,13 @@ internal sealed partial class TestGame
     public void Click(Transform target) => Click(CenterOf(target));
 
     public void Click(string pathEnd) => Click(Find(pathEnd) ?? throw new InvalidOperationException($"No \"{pathEnd}\" is showing."));
+
+    /// <summary>Turns the wheel towards the user by that many notches, over an object.</summary>
+    public void ScrollDown(string pathEnd, int notches)
+    {
+        App.Input.ReportWheel(new Vector2(0, -notches));
+        Touch(TouchPhase.Moved, CenterOf(Find(pathEnd)!));
+    }
 
     /// <summary>Presses, moves evenly over that many frames, and lets go.</summary>
     public void Drag(Vector2 from, Vector2 to, int frames = 10)

@@ -49,6 +49,13 @@ internal sealed partial class TestGame
         }
     }
 
+    /// <summary>Lets that much game time pass, but none of it while content is being loaded.</summary>
+    public void Settle(double seconds)
+    {
+        var end = GameTime.Unscaled + seconds;
+        RunUntil(() => GameTime.Unscaled >= end);
+    }
+
     public void RunUntil(Task task, double withinSeconds = 60)
     {
         RunUntil(() => task.IsCompleted, withinSeconds);

@@ -50,6 +50,13 @@ internal sealed partial class TestGame : IDisposable
     public IReadOnlyList<string> Logged(LogLevel level) =>
         [.. _log.Where(entry => entry.Level == level).Select(entry => entry.Message)];
 
+    /// <summary>Empties <see cref="Log"/> and <see cref="Calls"/>.</summary>
+    public void ForgetRecords()
+    {
+        _log.Clear();
+        _calls.Clear();
+    }
+
     /// <summary>The full path of a file in the data folder.</summary>
     public string DataFile(string name) => Path.Combine(App.DataPath, name);
 

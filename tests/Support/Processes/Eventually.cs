@@ -10,12 +10,23 @@ internal static class Eventually
 
     public static void True(Func<bool> condition, Func<string> explain)
     {
-        for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
+        if (!Within(Patience, condition))
         {
-            if (watch.Elapsed > Patience)
+            Assert.Fail(explain());
+        }
+    }
+
+    /// <summary>Whether the condition comes true in that time.</summary>
+    public static bool Within(TimeSpan time, Func<bool> condition)
+    {
+        for (var watch = Stopwatch.StartNew(); watch.Elapsed < time; Thread.Sleep(50))
+        {
+            if (condition())
             {
-                Assert.Fail(explain());
+                return true;
             }
         }
+
+        return condition();
     }
 }

@@ -4,25 +4,37 @@ using System.Runtime.CompilerServices;
 
 namespace Tests;
 
-/// <summary>
-/// The built executable, running. Tests that use one belong to the collection <see cref="RealProcesses"/>.
-/// </summary>
+/// <summary>One run of the built executable. Unless the command line is the point, use <see cref="RealGame"/>.</summary>
 internal sealed class GameProcess : IDisposable
 {
+    // Whatever the machine is like, the game meets the same one: in English, on UTC, with no display and no speaker.
+    private static readonly Dictionary<string, string?> PlainMachine = new()
+    {
+        ["LC_ALL"] = "en_US.UTF-8",
+        ["TZ"] = "UTC",
+        ["DISPLAY"] = null,
+        ["WAYLAND_DISPLAY"] = null,
+        ["XDG_RUNTIME_DIR"] = null,
+        ["SDL_AUDIO_DRIVER"] = "dummy",
+
+        // A killed process would leave the debugger's pipes in the temporary folder.
+        ["DOTNET_EnableDiagnostics"] = "0",
+    };
+
     private readonly Process _process;
     private readonly ConcurrentQueue<string> _errorLines = new();
 
     /// <param name="arguments">The whole command line; give it a --data folder.</param>
-    /// <param name="display">Where its window opens; without one it has no display.</param>
     /// <param name="environment">More variables for it.</param>
-    public GameProcess(string[] arguments, VirtualDisplay? display = null, params (string Name, string Value)[] environment)
+    public GameProcess(string[] arguments, IReadOnlyDictionary<string, string?>? environment = null)
     {
-        var start = new ProcessStartInfo(Path.Combine(Repository.AppFolder, "Kelmora.Desktop"), arguments)
+        // A shell has its background jobs ignore SIGINT, and the game would inherit that from the tests.
+        var executable = Path.Combine(Repository.AppFolder, "Kelmora.Desktop");
+        var start = new ProcessStartInfo("env", ["--default-signal=INT", executable, .. arguments])
         {
             RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = display?.Name, ["WAYLAND_DISPLAY"] = null, ["XDG_RUNTIME_DIR"] = null, ["SDL_AUDIO_DRIVER"] = "dummy" },
         };
-        foreach (var (name, value) in environment)
+        foreach (var (name, value) in PlainMachine.Concat(environment ?? PlainMachine))
         {
             start.Environment[name] = value;
         }
@@ -43,10 +55,14 @@ internal sealed class GameProcess : IDisposable
 
     public bool HasExited => _process.HasExited;
 
-    public void WaitFor(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "") =>
-        Eventually.True(condition, () => $"Never came true: {what}\nThe game said:\n{string.Join('\n', Output.TakeLast(40))}");
+    public bool HasLogged(string text) => _errorLines.Any(line => line.Contains(text));
 
-    public void WaitForLog(string text) => WaitFor(() => Output.Any(line => line.Contains(text)), $"a log line with \"{text}\"");
+    public void WaitFor(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+        Eventually.True(condition, () => Explain(what));
+
+    /// <summary>The message of a wait that failed.</summary>
+    public string Explain(string what) =>
+        $"Waited in vain for: {what}\nThe game said:\n{string.Join('\n', Output.TakeLast(40))}";
 
     /// <summary>Gives its exit status.</summary>
     public int WaitForExit()
@@ -54,14 +70,16 @@ internal sealed class GameProcess : IDisposable
         WaitFor(() => HasExited);
 
         // The last lines may still be in the pipe. The wait is bounded, as a process that it started may hold the pipe.
-        Task.Run(_process.WaitForExit).Wait(TimeSpan.FromSeconds(2));
+        var reader = new Thread(_process.WaitForExit) { IsBackground = true };
+        reader.Start();
+        reader.Join(TimeSpan.FromSeconds(5));
         return _process.ExitCode;
     }
 
     /// <summary>Sends a signal, and gives the exit status.</summary>
     public int Quit(string signal = "TERM")
     {
-        Tool.Run("sh", ["-c", $"kill -s {signal} {_process.Id}"]);
+        Tool.Signal(_process.Id, signal);
         return WaitForExit();
     }
 

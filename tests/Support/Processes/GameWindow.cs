@@ -4,16 +4,13 @@ using System.Numerics;
 namespace Tests;
 
 /// <summary>The game's real window, worked with a real pointer. Positions are the game's: pixels from the lower left.</summary>
-internal sealed partial class GameWindow(VirtualDisplay display, string id)
+internal sealed class GameWindow(VirtualDisplay display, string id)
 {
     public Picture Screenshot()
     {
         var geometry = Geometry();
         return display.Capture(geometry["X"], geometry["Y"], geometry["WIDTH"], geometry["HEIGHT"]);
     }
-
-    public void MoveMouse(Vector2 position) =>
-        display.Xdotool("mousemove", "--window", id, (int)position.X, Geometry()["HEIGHT"] - (int)position.Y);
 
     public void Click(Vector2 position)
     {
@@ -29,6 +26,9 @@ internal sealed partial class GameWindow(VirtualDisplay display, string id)
     }
 
     public void Resize(int width, int height) => display.Xdotool("windowmove", id, 0, 0, "windowsize", id, width, height);
+
+    private void MoveMouse(Vector2 position) =>
+        display.Xdotool("mousemove", "--window", id, (int)position.X, Geometry()["HEIGHT"] - (int)position.Y);
 
     private Dictionary<string, int> Geometry() => display.Xdotool("getwindowgeometry", "--shell", id)
         .Split('\n', StringSplitOptions.RemoveEmptyEntries)

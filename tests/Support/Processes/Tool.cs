@@ -10,10 +10,12 @@ internal static class Tool
         using var process = Process.Start(new ProcessStartInfo(program, arguments)
         {
             RedirectStandardOutput = true,
-            Environment = { ["DISPLAY"] = display },
+            Environment = { ["DISPLAY"] = display, ["LC_ALL"] = "C" },
         })!;
         var output = process.StandardOutput.ReadToEnd();
         process.WaitForExit();
         return output;
     }
+
+    public static void Signal(int processId, string signal) => Run("sh", ["-c", $"kill -s {signal} {processId}"]);
 }

@@ -13,20 +13,19 @@ internal sealed class VirtualDisplay : IDisposable
 
     public VirtualDisplay(params string[] serverOptions)
     {
-        string[] options = ["-displayfd", "1", "-screen", "0", "1600x1600x24", "-fbdir", _folder.Path, "-nolisten", "tcp", "-nocursor", "-noreset"];
-        _server = Process.Start(new ProcessStartInfo("Xvfb", [.. options, .. serverOptions]) { RedirectStandardOutput = true })!;
+        string[] options =
+        [
+            "-displayfd", "1", "-screen", "0", "1600x1600x24", "-fbdir", _folder.Path, "-nolisten", "tcp", "-nocursor",
+            "-noreset", .. serverOptions,
+        ];
+        _server = Process.Start(new ProcessStartInfo("Xvfb", options) { RedirectStandardOutput = true })!;
         Name = ":" + _server.StandardOutput.ReadLine();
     }
 
     public string Name { get; }
 
-    /// <summary>Waits for the game's window.</summary>
-    public GameWindow WindowOf(GameProcess game)
-    {
-        var id = "";
-        game.WaitFor(() => (id = Xdotool("search", "--onlyvisible", "--name", "^Kelmora$").Trim()) != "", "a window");
-        return new GameWindow(this, id);
-    }
+    public GameWindow? FindGameWindow() =>
+        Xdotool("search", "--onlyvisible", "--name", "^Kelmora$").Trim() is { Length: > 0 } id ? new(this, id) : null;
 
     public string Xdotool(params object[] arguments) =>
         Tool.Run("xdotool", Array.ConvertAll(arguments, argument => FormattableString.Invariant($"{argument}")), Name);
@@ -51,7 +50,7 @@ internal sealed class VirtualDisplay : IDisposable
     public void Dispose()
     {
         // Asked to end, not killed, so that it removes its socket and its lock.
-        Tool.Run("sh", ["-c", $"kill {_server.Id}"]);
+        Tool.Signal(_server.Id, "TERM");
         _server.WaitForExit();
         _server.Dispose();
         _folder.Dispose();
