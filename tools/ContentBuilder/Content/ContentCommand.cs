@@ -46,13 +46,13 @@ internal static class ContentCommand
     // The last one holds, so that what a user gives goes before the defaults of scripts/content.
     private static Option<string> PathOption(
         string name, string valueName, string description, bool required = false) => new(name)
-    {
-        HelpName = valueName,
-        Description = description,
-        Required = required,
-        Arity = ArgumentArity.OneOrMore,
-        CustomParser = given => given.Tokens[^1].Value,
-    };
+        {
+            HelpName = valueName,
+            Description = description,
+            Required = required,
+            Arity = ArgumentArity.OneOrMore,
+            CustomParser = given => given.Tokens[^1].Value,
+        };
 
     private static string ReadCipherKey(string path)
     {
