@@ -37,8 +37,9 @@ internal static class StartupBench
 
     private static Start Measure(string dataFolder, ScreenProbe screen)
     {
+        var executable = Path.Combine(BenchGame.AppFolder, "Kelmora.Desktop");
         var watch = Stopwatch.StartNew();
-        using var game = Process.Start(new ProcessStartInfo(Path.Combine(BenchGame.AppFolder, "Kelmora.Desktop"), ["--data", dataFolder])
+        using var game = Process.Start(new ProcessStartInfo(executable, ["--data", dataFolder])
         {
             RedirectStandardError = true,
             Environment = { ["SDL_AUDIO_DRIVER"] = "dummy" },
@@ -66,7 +67,12 @@ internal static class StartupBench
         {
             while (!isSeen(screen.Pixel(Spot.X, Spot.Y)))
             {
-                Thread.Sleep(watch.Elapsed < Patience ? 2 : throw new TimeoutException("The game never showed the picture."));
+                if (watch.Elapsed > Patience)
+                {
+                    throw new TimeoutException("The game never showed the picture.");
+                }
+
+                Thread.Sleep(2);
             }
 
             return watch.ElapsedMilliseconds;
@@ -75,7 +81,7 @@ internal static class StartupBench
 
     private static bool IsGreen(uint color) => (byte)(color >> 8) > Math.Max((byte)(color >> 16), (byte)color) + 30;
 
-    private static long Median(IEnumerable<long> values) => values.Order().ToArray() is var sorted ? sorted[sorted.Length / 2] : 0;
+    private static long Median(IEnumerable<long> values) => values.Order().ElementAt(values.Count() / 2);
 
     private sealed record Start(long FirstFrameMs, long MenuMs, long PeakMb);
 }

@@ -23,10 +23,12 @@ internal sealed partial record GameSetup
         {
             LoginHost = Settings.Build.LoginHost ?? server.Host,
             ContentBaseUrl = Settings.Build.ContentBaseUrl?.TrimEnd('/') ?? server.Url + "/content",
-            ContentPublicKey = Settings.Build.ContentPublicKey ?? File.ReadAllText(Path.Combine(ShippedFolder, "content.pub")),
+            ContentPublicKey =
+                Settings.Build.ContentPublicKey ?? File.ReadAllText(Path.Combine(ShippedFolder, "content.pub")),
         };
         var web = app.Provide<IWebAccess>(new WebAccess(build.TrustedCertificate, server));
-        app.Provide(new ContentOptions(ShippedFolder, build.ContentBaseUrl + "/Release", build.ContentPublicKey, () => web.Client)
+        var releaseUrl = build.ContentBaseUrl + "/Release";
+        app.Provide(new ContentOptions(ShippedFolder, releaseUrl, build.ContentPublicKey, () => web.Client)
         {
             StallTimeout = StallTimeout,
         });

@@ -17,7 +17,8 @@ internal static class Relaunch
         }
         catch (Win32Exception error)
         {
-            throw new StartupException($"The game could not restart itself, so start it again by hand: {error.Message}", error);
+            throw new StartupException(
+                $"The game could not restart itself, so start it again by hand: {error.Message}", error);
         }
     }
 }

@@ -27,7 +27,8 @@ public sealed class AssetLoadingTests : IDisposable
     {
         _host.Publish([
             ("Notes/a", "text"), ("Cards/card", Card), ("Fonts/Body", "{}"), ("Bad/card", "{ nonsense"),
-            ("Bad/loop", """{ "template": "Bad/loop" }"""), .. Enumerable.Range(0, 6995).Select(number => ($"Many/{number}", "x")),
+            ("Bad/loop", """{ "template": "Bad/loop" }"""), .. Enumerable.Range(0, 6995).Select(
+                number => ($"Many/{number}", "x")),
         ]);
         _game = _host.NewGame();
         _game.CheckContent();
@@ -143,7 +144,8 @@ public sealed class AssetLoadingTests : IDisposable
         Assert.Same(card.Transform.Find("Child")!.SceneObject, references.Get<SceneObject>("k"));
         Assert.Null(references.Get<Image>("k"));
         Assert.Equal(
-            "x is not contain in serialize data", Assert.Throws<ArgumentException>(() => references.Get<SceneObject>("x")).Message);
+            "x is not contain in serialize data", Assert.Throws<ArgumentException>(
+                () => references.Get<SceneObject>("x")).Message);
         Assert.Throws<InvalidOperationException>(() => _game.Add<ReferenceCollector>().Get<SceneObject>("k"));
     }
 

@@ -28,7 +28,8 @@ public sealed class ContentBuilderTests : IDisposable
             ["Art/dot", ContentSources.LogicAddress, ContentSources.TipsAddress], assets.Keys.Order(StringComparer.Ordinal));
         Assert.Equal("PNG"u8, assets["Art/dot"].AsSpan(1, 3));
         Assert.Equal(
-            "{ \"ItemList\": [] }", SecurityUtils.AesDecrypt(Encoding.ASCII.GetString(assets[ContentSources.TipsAddress]), CipherKey));
+            "{ \"ItemList\": [] }", SecurityUtils.AesDecrypt(
+                Encoding.ASCII.GetString(assets[ContentSources.TipsAddress]), CipherKey));
 
         File.WriteAllText(Directory.GetFiles(_folder["cache"], "*", SearchOption.AllDirectories).Single(), "kept");
         Assert.Equal("kept"u8, Read()["Art/dot"]);
@@ -49,11 +50,13 @@ public sealed class ContentBuilderTests : IDisposable
         versions.AddRange(Publish("2"), Publish("3"));
 
         Assert.Equal([versions[0], versions[0] + 1, versions[0] + 2], versions);
-        Assert.Equal([false, true, true], "123".Select(text => File.Exists(_folder["out" + ContentHost.BundlePath($"{text}")])));
+        Assert.Equal(
+            [false, true, true], "123".Select(text => File.Exists(_folder["out" + ContentHost.BundlePath($"{text}")])));
         Assert.Equal(DateTime.UnixEpoch, File.GetLastWriteTimeUtc(same));
 
         long Publish(string text) => build.Publish(
-            PackedContent.Pack(new Dictionary<string, byte[]> { ["A/a"] = Encoding.UTF8.GetBytes(text), ["B/b"] = [.. "same"u8] }),
+            PackedContent.Pack(
+                new Dictionary<string, byte[]> { ["A/a"] = Encoding.UTF8.GetBytes(text), ["B/b"] = [.. "same"u8] }),
             _folder["out"]);
     }
 

@@ -5,7 +5,9 @@ namespace Tests;
 
 internal static class ContentCheck
 {
-    /// <summary>Starts the start-up's content check by itself, behind the real loading screen. The task ends with it.</summary>
+    /// <summary>
+    /// Starts the start-up's content check by itself, behind the real loading screen. The task ends with it.
+    /// </summary>
     public static Task BeginContentCheck(this TestGame game)
     {
         var screen = game.ShowLoadingScreen();

@@ -24,7 +24,8 @@ internal sealed class ContentHost : IDisposable
     public IReadOnlyList<HttpCall> BundleCalls => [.. Server.Calls.Where(call => call.Path.EndsWith(Bundle.Ending))];
 
     /// <summary>The path of the bundle that holds just this text.</summary>
-    public static string BundlePath(string text) => $"/Release/{Bundle.DigestOf(Encoding.UTF8.GetBytes(text))}{Bundle.Ending}";
+    public static string BundlePath(string text) =>
+        $"/Release/{Bundle.DigestOf(Encoding.UTF8.GetBytes(text))}{Bundle.Ending}";
 
     public void Publish(params IEnumerable<(string Address, string Text)> assets) =>
         Publish(PackedContent.Pack(assets.ToDictionary(asset => asset.Address, asset => Encoding.UTF8.GetBytes(asset.Text))));

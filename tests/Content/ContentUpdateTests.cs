@@ -255,7 +255,8 @@ public sealed class ContentUpdateTests : IDisposable
 
     private static byte[] Flip(byte[] bytes) => [.. bytes[..^1], (byte)~bytes[^1]];
 
-    private static byte[] Edit(HttpCall call, Func<CatalogHead, CatalogHead> edit) => edit(CatalogHead.Parse(call.File)!).ToLine();
+    private static byte[] Edit(HttpCall call, Func<CatalogHead, CatalogHead> edit) =>
+        edit(CatalogHead.Parse(call.File)!).ToLine();
 
     private static CatalogHead SignWithAnotherKey(CatalogHead head)
     {

@@ -45,7 +45,9 @@ public sealed class WebAccessTests : IDisposable
 
         var error = Record.Exception(() => Send(game, new(HttpMethod.Get, host.Url.Replace("127.0.0.1", name))));
 
-        Assert.Equal(isReached ? null : HttpRequestError.SecureConnectionError, ((HttpRequestException?)error)?.HttpRequestError);
+        Assert.Equal(
+            isReached ? null : HttpRequestError.SecureConnectionError,
+            ((HttpRequestException?)error)?.HttpRequestError);
     }
 
     private static HttpResponseMessage Send(TestGame game, HttpRequestMessage request) =>

@@ -9,7 +9,8 @@ public sealed class WindowTests
     [Theory]
     [InlineData("+extension", "through OpenGL")]
     [InlineData("-extension", "on the CPU")]
-    public void The_window_shows_the_launch_scene_and_quits_in_order_while_the_content_host_is_silent(string glx, string drawing)
+    public void The_window_shows_the_launch_scene_and_quits_in_order_while_the_content_host_is_silent(
+        string glx, string drawing)
     {
         using var silentHost = new TcpListener(IPAddress.Loopback, 0);
         silentHost.Start();

@@ -47,7 +47,9 @@ public sealed class DrawingTests : IDisposable
     [Fact]
     public void A_sliced_image_stretches_its_middle_and_keeps_its_border()
     {
-        var image = _game.SpawnCanvas("""{ "rect": "fill", "components": [{ "type": "Image", "border": [0, 0, 0, 10], "borderScale": 2 }] }""")
+        var image = _game.SpawnCanvas("""
+            { "rect": "fill", "components": [{ "type": "Image", "border": [0, 0, 0, 10], "borderScale": 2 }] }
+            """)
             .GetChild(0).GetComponent<Image>()!;
         var texture = new RenderTexture(30, 30);
         texture.Surface.Canvas.Clear(SKColors.Blue);
@@ -62,7 +64,9 @@ public sealed class DrawingTests : IDisposable
     [Fact]
     public void An_atlas_cuts_its_sprites_by_name()
     {
-        var atlas = _game.Read<SpriteAtlas>("""{ "texture": "UI/Coin", "regions": { "corner": [0, 0, 8, 4], "outside": [9000, 0, 1, 1] } }""");
+        var atlas = _game.Read<SpriteAtlas>("""
+            { "texture": "UI/Coin", "regions": { "corner": [0, 0, 8, 4], "outside": [9000, 0, 1, 1] } }
+            """);
 
         Assert.Equal(new Vector2Int(8, 4), atlas.GetSprite("corner")!.Texture.Size);
         Assert.Null(atlas.GetSprite("outside") ?? atlas.GetSprite("unknown"));
@@ -73,7 +77,8 @@ public sealed class DrawingTests : IDisposable
     {
         var rig = _game.Spawn("""
             { "children": [
-              { "name": "Eye", "transform": { "position": [0, 0, 90] }, "components": [{ "type": "Camera", "fieldOfView": 90 }] },
+              { "name": "Eye", "transform": { "position": [0, 0, 90] },
+                "components": [{ "type": "Camera", "fieldOfView": 90 }] },
               { "rect": {}, "components": [{ "type": "Canvas", "camera": "../Eye", "planeDistance": 10 }], "children": [
                 { "name": "Top", "rect": { "anchor": [0.5, 1], "size": [720, 640] }, "components": [{ "type": "Image" }] }] }
             ] }

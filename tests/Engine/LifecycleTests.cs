@@ -20,7 +20,8 @@ public sealed class LifecycleTests : IDisposable
         _game.App.Dispose();
 
         Assert.Equal(
-            "Awake Enable Start Fixed Update Late Disable Enable Focus:False Pause:True Pause:False Focus:True Focus:False Quit Disable Destroy",
+            "Awake Enable Start Fixed Update Late Disable Enable "
+                + "Focus:False Pause:True Pause:False Focus:True Focus:False Quit Disable Destroy",
             probe.Story);
     }
 

@@ -20,7 +20,9 @@ public sealed class PointerTests : IDisposable
     [InlineData(300, "down begin drag up end")]
     public void A_press_is_a_click_if_it_ends_on_its_object_and_a_drag_if_it_moves(float distance, string events)
     {
-        Listen(_game.SpawnCanvas("""{ "rect": {}, "children": [{ "rect": "fill", "components": [{ "type": "Image" }] }] }""").GetChild(0));
+        Listen(_game.SpawnCanvas("""
+            { "rect": {}, "children": [{ "rect": "fill", "components": [{ "type": "Image" }] }] }
+            """).GetChild(0));
 
         _game.Drag(Middle, Middle + new Vector2(distance, 0), frames: 1);
 
@@ -41,11 +43,18 @@ public sealed class PointerTests : IDisposable
 
     [Theory]
     [InlineData("""{ "name": "Over", "rect": {}, "components": [{ "type": "Image", "color": "#00000000" }] }""", "Over")]
-    [InlineData("""{ "name": "Over", "rect": { "position": [0, 80], "size": [200, 10], "rotation": 90 }, "components": [{ "type": "Image" }] }""", "Over")]
+    [InlineData("""
+        { "name": "Over", "rect": { "position": [0, 80], "size": [200, 10], "rotation": 90 },
+          "components": [{ "type": "Image" }] }
+        """, "Over")]
     [InlineData("""{ "rect": {}, "components": [{ "type": "Image", "raycastTarget": false }] }""", "Under")]
-    [InlineData("""{ "rect": {}, "components": [{ "type": "Image" }, { "type": "UIGroup", "takesInput": false }] }""", "Under")]
+    [InlineData(
+        """{ "rect": {}, "components": [{ "type": "Image" }, { "type": "UIGroup", "takesInput": false }] }""", "Under")]
     [InlineData("""{ "rect": { "scale": 0 }, "components": [{ "type": "Image" }] }""", "Under")]
-    [InlineData("""{ "rect": { "position": [60, 0] }, "components": [{ "type": "RectClip" }], "children": [{ "rect": { "size": [400, 400] }, "components": [{ "type": "Image" }] }] }""", "Under")]
+    [InlineData("""
+        { "rect": { "position": [60, 0] }, "components": [{ "type": "RectClip" }],
+          "children": [{ "rect": { "size": [400, 400] }, "components": [{ "type": "Image" }] }] }
+        """, "Under")]
     public void The_topmost_touchable_graphic_is_hit(string laterSibling, string hit)
     {
         _game.SpawnCanvas("""{ "name": "Under", "rect": {}, "components": [{ "type": "Image" }] },""" + laterSibling);
@@ -73,11 +82,17 @@ public sealed class PointerTests : IDisposable
             [(1, new Vector2(360, 960)), (2, new Vector2(720, 0)), (0, new Vector2(20, 1240))],
             Input.Touches.Select(touch => (touch.FingerId, touch.Position)));
 
-        static SDL_Event Finger(SDL_TouchID device, ulong finger, float x, float y) =>
-            new() { tfinger = new() { type = SDL_EventType.SDL_EVENT_FINGER_DOWN, touchID = device, fingerID = (SDL_FingerID)finger, x = x, y = y } };
+        static SDL_Event Finger(SDL_TouchID device, ulong finger, float x, float y) => new()
+        {
+            tfinger = new() { touchID = device, fingerID = (SDL_FingerID)finger, x = x, y = y },
+            type = (uint)SDL_EventType.SDL_EVENT_FINGER_DOWN,
+        };
 
-        static SDL_Event Mouse(SDL_MouseID mouse, float x, float y) =>
-            new() { button = new() { type = SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN, which = mouse, button = 1, x = x, y = y } };
+        static SDL_Event Mouse(SDL_MouseID mouse, float x, float y) => new()
+        {
+            button = new() { which = mouse, button = 1, x = x, y = y },
+            type = (uint)SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN,
+        };
     }
 
     private void Listen(Transform target) => target.SceneObject.AddComponent<Listener>().Events = _events;

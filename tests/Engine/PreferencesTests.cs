@@ -4,7 +4,8 @@ public sealed class PreferencesTests : IDisposable
 {
     private readonly TestGame _game = new();
 
-    private string Stored => File.Exists(_game.DataFile("preferences.json")) ? File.ReadAllText(_game.DataFile("preferences.json")) : "";
+    private string Stored =>
+        File.Exists(_game.DataFile("preferences.json")) ? File.ReadAllText(_game.DataFile("preferences.json")) : "";
 
     public void Dispose() => _game.Dispose();
 

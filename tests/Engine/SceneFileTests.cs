@@ -14,13 +14,24 @@ public sealed class SceneFileTests : IDisposable
     [InlineData("{\n\"name\": }", "Test, at line 2: this is not JSON")]
     [InlineData("[]", "Test: expected an object")]
     [InlineData("""{ "nmae": "A" }""", "Test, at nmae: an object has no \"nmae\"")]
-    [InlineData("""{ "children": [{}, { "rect": { "size": [1] } }] }""", "Test, at children[1].rect.size: expected 2 numbers")]
+    [InlineData(
+        """{ "children": [{}, { "rect": { "size": [1] } }] }""", "Test, at children[1].rect.size: expected 2 numbers")]
     [InlineData("""{ "components": [{ "type": "Process" }] }""", "Test, at components[0].type: there is no type \"Process\"")]
-    [InlineData("""{ "components": [{ "type": "Image" }] }""", "Test, at components[0]: Image needs an object with a rectangular transform")]
-    [InlineData("""{ "components": [{ "type": "Camera", "dept": 1 }] }""", "Test, at components[0].dept: Camera has no member \"dept\"")]
-    [InlineData("""{ "components": [{ "type": "Camera", "clear": 7 }] }""", "Test, at components[0].clear: expected one of Nothing, SolidColor")]
-    [InlineData("""{ "rect": {}, "components": [{ "type": "Canvas", "camera": "../Eye" }] }""", "Test, at components[0].camera: there is no object \"../Eye\"")]
-    [InlineData("""{ "rect": {}, "components": [{ "type": "Image", "sprite": "No" }] }""", "Test, at components[0].sprite: there is no Sprite \"No\"")]
+    [InlineData(
+        """{ "components": [{ "type": "Image" }] }""",
+        "Test, at components[0]: Image needs an object with a rectangular transform")]
+    [InlineData(
+        """{ "components": [{ "type": "Camera", "dept": 1 }] }""",
+        "Test, at components[0].dept: Camera has no member \"dept\"")]
+    [InlineData(
+        """{ "components": [{ "type": "Camera", "clear": 7 }] }""",
+        "Test, at components[0].clear: expected one of Nothing, SolidColor")]
+    [InlineData(
+        """{ "rect": {}, "components": [{ "type": "Canvas", "camera": "../Eye" }] }""",
+        "Test, at components[0].camera: there is no object \"../Eye\"")]
+    [InlineData(
+        """{ "rect": {}, "components": [{ "type": "Image", "sprite": "No" }] }""",
+        "Test, at components[0].sprite: there is no Sprite \"No\"")]
     public void A_bad_file_is_refused_with_its_name_and_the_place(string json, string message) =>
         Assert.Equal(message, Assert.Throws<AssetFormatException>(() => _game.Read<SceneObject>(json)).Message);
 
@@ -38,7 +49,9 @@ public sealed class SceneFileTests : IDisposable
         {
             var canvas = copy.GetComponentInChildren<Canvas>()!;
             Assert.Same(copy.GetComponentInChildren<Camera>(), canvas.Camera);
-            Assert.Equal((3, new Color(1, 0, 0, 128 / 255f), true), (canvas.SortOrder, canvas.Camera!.BackgroundColor, canvas.IsActiveAndEnabled));
+            Assert.Equal(
+                (3, new Color(1, 0, 0, 128 / 255f), true),
+                (canvas.SortOrder, canvas.Camera!.BackgroundColor, canvas.IsActiveAndEnabled));
         }
 
         Assert.False(template.GetComponentInChildren<Canvas>()!.IsActiveAndEnabled);

@@ -23,7 +23,8 @@ public sealed class ScrollViewTests : IDisposable
                 { "name": "View", "rect": "fill", "components": [{ "type": "RectClip" }], "children": [
                   { "name": "Content", "rect": { "anchor": [0.5, 1], "pivot": [0.5, 1], "size": [400, 2400] },
                     "components": [{ "type": "Image", "color": "#ff0000" }, { "type": "Button", "pressedTint": "#ffffff" }],
-                    "children": [{ "rect": { "anchor": [0.5, 0], "size": [400, 200] }, "components": [{ "type": "Image", "color": "#0000ff" }] }] }] },
+                    "children": [{ "rect": { "anchor": [0.5, 0], "size": [400, 200] },
+                      "components": [{ "type": "Image", "color": "#0000ff" }] }] }] },
                 { "name": "Bar", "rect": { "position": [220, 0], "size": [20, 400] },
                   "components": [{ "type": "Image" }, { "type": "Scrollbar", "handle": "Handle" }],
                   "children": [{ "name": "Handle", "rect": "fill" }] }] }
@@ -44,7 +45,9 @@ public sealed class ScrollViewTests : IDisposable
 
         var picture = _game.Screenshot();
 
-        Assert.Equal([SKColors.Black, SKColors.Red, SKColors.Blue, SKColors.Black], new[] { 439, 440, 839, 840 }.Select(y => picture[360, y]));
+        Assert.Equal(
+            [SKColors.Black, SKColors.Red, SKColors.Blue, SKColors.Black],
+            new[] { 439, 440, 839, 840 }.Select(y => picture[360, y]));
         Assert.Equal(0, _clicks);
     }
 

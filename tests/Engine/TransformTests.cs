@@ -35,7 +35,8 @@ public sealed class TransformTests : IDisposable
     public void A_stretched_rectangle_keeps_its_offsets_when_the_screen_changes()
     {
         var bar = (RectTransform)_game.SpawnCanvas("""
-            { "rect": { "pivot": [0, 1], "anchorMin": [0, 0], "anchorMax": [1, 0], "offsetMin": [10, 20], "offsetMax": [-30, 70] } }
+            { "rect": { "pivot": [0, 1], "anchorMin": [0, 0], "anchorMax": [1, 0],
+              "offsetMin": [10, 20], "offsetMax": [-30, 70] } }
             """).GetChild(0);
         Assert.Equal(new Vector2(680, 50), bar.Rect.Size);
 
@@ -51,7 +52,8 @@ public sealed class TransformTests : IDisposable
     [InlineData(ScreenMatchMode.MatchWidthOrHeight, 0, 720, 320)]
     [InlineData(ScreenMatchMode.MatchWidthOrHeight, 0.5, 1440, 640)]
     [InlineData(ScreenMatchMode.MatchWidthOrHeight, 1, 2880, 1280)]
-    public void A_canvas_fits_its_reference_size_to_a_wide_screen(ScreenMatchMode mode, float match, float width, float height)
+    public void A_canvas_fits_its_reference_size_to_a_wide_screen(
+        ScreenMatchMode mode, float match, float width, float height)
     {
         var canvas = _game.SpawnCanvas().GetComponent<Canvas>()!;
         (canvas.MatchMode, canvas.Match) = (mode, match);

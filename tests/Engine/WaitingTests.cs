@@ -42,7 +42,8 @@ public sealed class WaitingTests : IDisposable
     public void A_routine_ends_with_an_error_in_it_a_stop_or_its_objects_deactivation()
     {
         var host = _game.Add<Host>();
-        var failed = host.StartRoutine(Yielding(Yielding(new WaitUntil(() => throw new InvalidOperationException("broken")))));
+        var failed = host.StartRoutine(
+            Yielding(Yielding(new WaitUntil(() => throw new InvalidOperationException("broken")))));
         var stopped = host.StartRoutine(Yielding(new WaitForSeconds(0.1f)));
         var cutOff = host.StartRoutine(Yielding(new WaitForSeconds(1)));
 

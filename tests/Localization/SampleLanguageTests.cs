@@ -47,7 +47,8 @@ public sealed class SampleLanguageTests
         game.Screenshot().Save("languages");
         Assert.Empty(game.Errors);
 
-        static (string, bool, bool) Shape(LocalLanguageItem row) => (row.key, row.value.Length > 0, row.value.Contains("{0}"));
+        static (string, bool, bool) Shape(LocalLanguageItem row) =>
+            (row.key, row.value.Length > 0, row.value.Contains("{0}"));
     }
 
     [Fact]

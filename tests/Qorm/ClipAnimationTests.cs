@@ -45,7 +45,9 @@ public sealed class ClipAnimationTests
         Assert.True(wrapper.PlayAnimation(page, "slide"));
         var wait = wrapper.StartRoutine(wrapper.WaitAnimationStateEnd(page, "slide"));
         game.Step(frameTime: 0.25);
-        Assert.Equal((15, 0.5f, false), (page.Transform.GetAnchorPosition().X, page.GetComponentInChildren<Image>()!.Alpha, wait.IsDone));
+        Assert.Equal(
+            (15, 0.5f, false),
+            (page.Transform.GetAnchorPosition().X, page.GetComponentInChildren<Image>()!.Alpha, wait.IsDone));
 
         game.Advance(0.75);
         Assert.Equal((new Vector2(30, 0), true), (page.Transform.GetAnchorPosition(), wait.IsDone));
@@ -63,7 +65,8 @@ public sealed class ClipAnimationTests
         using var game = new TestGame();
         var (page, hidden) = (game.Spawn(Page), game.Spawn(Page));
         hidden.SetActive(false);
-        (SceneObject? Host, string Clip)[] requests = [(null, "slide"), (page, ""), (new SceneObject("Bare"), "slide"), (page, "spin"), (hidden, "slide")];
+        (SceneObject? Host, string Clip)[] requests =
+            [(null, "slide"), (page, ""), (new SceneObject("Bare"), "slide"), (page, "spin"), (hidden, "slide")];
 
         Assert.DoesNotContain(requests, request => AnimationPlayerWrapper.Instance.PlayAnimation(request.Host, request.Clip));
 
@@ -83,7 +86,9 @@ public sealed class ClipAnimationTests
     public void A_page_replays_its_begin_clip_from_the_start_and_needs_no_end_clip()
     {
         using var game = new TestGame();
-        var page = game.Spawn($$"""{ "name": "Page", "rect": {}, "components": [{ "type": "AnimatorFiller", "_beginAniClip": {{Slide}} }] }""");
+        var page = game.Spawn($$"""
+            { "name": "Page", "rect": {}, "components": [{ "type": "AnimatorFiller", "_beginAniClip": {{Slide}} }] }
+            """);
         game.RunUntil(page.GetComponent<AnimatorFiller>()!.PlayBeginAni());
         Assert.StartsWith("Page Page Create Animation Play Failed, Exception = ", Assert.Single(game.Errors));
 

@@ -13,7 +13,9 @@ public sealed class SceneHelperTests : IDisposable
     [Fact]
     public void Children_are_found_by_path_and_index_and_only_an_index_too_high_throws()
     {
-        var root = _game.Spawn("""{ "name": "Root", "children": [{ "name": "A", "children": [{ "name": "B" }] }, {}] }""").Transform;
+        var root = _game.Spawn("""
+            { "name": "Root", "children": [{ "name": "A", "children": [{ "name": "B" }] }, {}] }
+            """).Transform;
 
         Assert.Same(root.GetChild(0).GetChild(0), GBUtil.FindChildTransByName(root, "A/B"));
         Assert.Null(GBUtil.FindChildTransByName(root, "") ?? GBUtil.FindChildTransByName(null, "A") ?? GBUtil.FindChildTransByIndex(root, -1));
@@ -42,9 +44,11 @@ public sealed class SceneHelperTests : IDisposable
             { "rect": { "size": [200, 0] },
               "components": [{ "type": "VerticalGroup", "padding": [0, 5, 0, 10], "spacing": 4, "fitChildren": true }],
               "children": [
-                { "rect": {}, "components": [{ "type": "VerticalGroup", "fitChildren": true }], "children": [{ "rect": { "size": [10, 30] } }] },
+                { "rect": {}, "components": [{ "type": "VerticalGroup", "fitChildren": true }],
+                  "children": [{ "rect": { "size": [10, 30] } }] },
                 { "rect": {}, "active": false },
-                { "name": "Row", "rect": { "size": [100, 20] }, "components": [{ "type": "HorizontalGroup", "stretchChildren": true }],
+                { "name": "Row", "rect": { "size": [100, 20] },
+                  "components": [{ "type": "HorizontalGroup", "stretchChildren": true }],
                   "children": [{ "rect": { "size": [40, 1] } }, { "name": "Cell", "rect": { "size": [10, 1] } }] }] }
             """).GetChild(0);
 
@@ -52,7 +56,9 @@ public sealed class SceneHelperTests : IDisposable
 
         Assert.Equal(10 + 30 + 4 + 20 + 5, column.RectTransform()!.Rect.Height);
         Assert.Equal(new Vector2(100, -54), _game.Find("Row")!.GetAnchorPosition());
-        Assert.Equal((new Vector2(40, -20), new Vector2(50, 0)), (_game.Find("Cell")!.GetOffsetMin(), _game.Find("Cell")!.GetOffsetMax()));
+        Assert.Equal(
+            (new Vector2(40, -20), new Vector2(50, 0)),
+            (_game.Find("Cell")!.GetOffsetMin(), _game.Find("Cell")!.GetOffsetMax()));
     }
 
     [Theory]
@@ -64,6 +70,7 @@ public sealed class SceneHelperTests : IDisposable
     {
         var (p0, p1, p2, p3) = (new Vector3(0), new Vector3(8), new Vector3(8), new Vector3(20));
 
-        Assert.Equal((quadratic, cubic), (CurveUtils.BezierLerp2(p0, p1, p2, t).X, CurveUtils.BezierLerp3(p0, p1, p2, p3, t).Y));
+        Assert.Equal(
+            (quadratic, cubic), (CurveUtils.BezierLerp2(p0, p1, p2, t).X, CurveUtils.BezierLerp3(p0, p1, p2, p3, t).Y));
     }
 }

@@ -15,7 +15,10 @@ public sealed class LanguagePopupTests
         game.Advance(0.5);
         game.Screenshot().Save("language-popup");
         var list = Scenes.FindComponent<ScrollView>()!;
-        Assert.Equivalent(Enum.GetNames<LanguageManager.ELanguageType>(), list.Content!.Children.Skip(1).Select(row => row.SceneObject.Name), strict: true);
+        Assert.Equivalent(
+            Enum.GetNames<LanguageManager.ELanguageType>(),
+            list.Content!.Children.Skip(1).Select(row => row.SceneObject.Name),
+            strict: true);
 
         list.NormalizedPosition = default;
         game.Click("Rows/EJapanese");

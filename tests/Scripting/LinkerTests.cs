@@ -17,7 +17,8 @@ public sealed class LinkerTests
     [InlineData("_ = ((Qorm.Setting.LocalDataSetting)null).LocalTextureFolderName;", "LocalTextureFolderName is not offered")]
     [InlineData("_ = App.Service<Platform.BuildSettings>().CipherKey;", "BuildSettings.CipherKey (get) is not offered")]
     [InlineData("CoroutineManager.Instance.StartCoroutineCustom((double _) => null, 1.0);", "shape (Double) -> IEnumerator")]
-    [InlineData("Engine.Tweens.Tween.To(() => default, _ => { }, System.Numerics.Vector3.One, 1);", "shape (Vector3) -> Void")]
+    [InlineData(
+        "Engine.Tweens.Tween.To(() => default, _ => { }, System.Numerics.Vector3.One, 1);", "shape (Vector3) -> Void")]
     public void A_package_is_refused_with_the_name_of_what_it_was_not_offered(string statement, string reason)
     {
         var script = new TestScript($"static void Run() {{ {statement} }}");
@@ -25,10 +26,19 @@ public sealed class LinkerTests
     }
 
     [Theory]
-    [InlineData("RegisterAdapter", "class Cook : Behaviour;", "Script+Cook derives from Engine.Behaviour, for which no adaptor")]
+    [InlineData(
+        "RegisterAdapter",
+        "class Cook : Behaviour;",
+        "Script+Cook derives from Engine.Behaviour, for which no adaptor")]
     [InlineData("RegisterBinder", "static void Run() => DebugUtil.LogError(null);", "DebugUtil.LogError is not offered")]
-    [InlineData("RegisterDelegator", "static void Run() => CookWorker.Instance.InitWorker(_ => { });", "shape (Single) -> Void")]
-    [InlineData("RegisterDelegator", "static void Run(Engine.Tweens.Tween t) => t.OnComplete(() => { });", "convertor for TweenCallback")]
+    [InlineData(
+        "RegisterDelegator",
+        "static void Run() => CookWorker.Instance.InitWorker(_ => { });",
+        "shape (Single) -> Void")]
+    [InlineData(
+        "RegisterDelegator",
+        "static void Run(Engine.Tweens.Tween t) => t.OnComplete(() => { });",
+        "convertor for TweenCallback")]
     public void What_a_registration_allows_is_refused_without_it(string step, string members, string reason)
     {
         new TestScript(members).Domain.Link();

@@ -156,7 +156,9 @@ public sealed class NotificationTests : IDisposable
         Initialize();
         Assert.Equal("NotificationManager is already initialized", Refusal(() => Initialize()));
         var channel = Assert.Single(_game.Calls, call => call.Call == "registerChannel");
-        Assert.Equal(["Default Game Channel", "Generic notifications", 4, false, true, false, true, null, 1], channel.Args.Values);
+        Assert.Equal(
+            ["Default Game Channel", "Generic notifications", 4, false, true, false, true, null, 1],
+            channel.Args.Values);
 
         static string Refusal(Action action) => Assert.Throws<InvalidOperationException>(action).Message;
     }

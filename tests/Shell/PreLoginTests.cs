@@ -188,7 +188,8 @@ public sealed class PreLoginTests
         {
             var request = context.Request;
             var body = await new StreamReader(request.Body).ReadToEndAsync();
-            _requests.Enqueue((body, request.Headers["Sign-Token"]!, request.Headers["Sign-Timestamp"]!, request.ContentType));
+            _requests.Enqueue(
+                (body, request.Headers["Sign-Token"]!, request.Headers["Sign-Timestamp"]!, request.ContentType));
             await (atOnce ? Task.CompletedTask : _mayAnswer.Task.WaitAsync(context.RequestAborted));
             context.Response.StatusCode = (int)status;
             await context.Response.WriteAsync(Session);

@@ -47,7 +47,8 @@ public sealed class SampleServicesTests
     [Fact]
     public void Deep_links_are_shown_whether_they_open_the_app_or_come_later()
     {
-        using var game = new TestGame(configure: setup => setup with { Options = setup.Options with { Url = "kelmoraj://first" } });
+        using var game = new TestGame(
+            configure: setup => setup with { Options = setup.Options with { Url = "kelmoraj://first" } });
         game.LaunchToMenu();
         Assert.Equal("kelmoraj://first", Text(game, "Toast/Plate/Label"));
 

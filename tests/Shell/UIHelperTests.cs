@@ -15,7 +15,9 @@ public sealed class UIHelperTests : IDisposable
     [InlineData("""{ "type": "MultiActiveBinding", "Slaves": ["/B", null] }""", "AC", "BC")]
     public void A_binding_shows_and_hides_others_with_its_own_object(string binding, string whileShown, string whileHidden)
     {
-        var root = _game.Spawn($$"""{ "children": [{ "name": "A", "components": [{{binding}}] }, { "name": "B", "active": false }, { "name": "C" }] }""");
+        var root = _game.Spawn($$"""
+            { "children": [{ "name": "A", "components": [{{binding}}] }, { "name": "B", "active": false }, { "name": "C" }] }
+            """);
         Assert.Equal(whileShown, Showing(root));
 
         root.Transform.GetChild(0).SetActive(false);
@@ -35,7 +37,9 @@ public sealed class UIHelperTests : IDisposable
 
         (string Name, bool Active)[] changes = [("A", false), ("B", false), ("S", true), ("B", true), ("S", true)];
 
-        Assert.Equal(["BO", "", "", "BO", "BOS"], changes.Select(change => Showing(root.Transform.Find(change.Name).SetActive(change.Active)!.Root.SceneObject)));
+        Assert.Equal(
+            ["BO", "", "", "BO", "BOS"],
+            changes.Select(change => Showing(root.Transform.Find(change.Name).SetActive(change.Active)!.Root.SceneObject)));
     }
 
     [Fact]
@@ -54,7 +58,8 @@ public sealed class UIHelperTests : IDisposable
     [InlineData(620, 820, 2, 15)]
     [InlineData(100, 200, 3, 25)]
     [InlineData(720, 720, 1, 5)]
-    public void A_panel_is_scaled_and_shifted_by_the_roots_width_and_stays_mirrored(int minWidth, int maxWidth, float scale, float x)
+    public void A_panel_is_scaled_and_shifted_by_the_roots_width_and_stays_mirrored(
+        int minWidth, int maxWidth, float scale, float x)
     {
         var canvas = _game.SpawnCanvas();
         var panel = _game.Spawn($$"""
@@ -72,13 +77,16 @@ public sealed class UIHelperTests : IDisposable
     [InlineData(0, 0, 0)]
     [InlineData(1, 2, 4)]
     [InlineData(3, 10, 24)]
-    public void The_blur_softens_a_cameras_picture_in_both_directions_and_keeps_one_texture(int iterations, int leastSoft, int mostSoft)
+    public void The_blur_softens_a_cameras_picture_in_both_directions_and_keeps_one_texture(
+        int iterations, int leastSoft, int mostSoft)
     {
         var rig = _game.Spawn($$"""
             { "components": [{ "type": "Camera", "backgroundColor": "#000000" }, { "type": "UICameraBlitter" },
                 { "type": "UIBlur", "blurMat": "Materials/Blur", "iterations": {{iterations}}, "rawImage": "UI" }],
-              "children": [{ "name": "UI", "rect": {}, "components": [{ "type": "Canvas", "camera": "/" }, { "type": "RawImage" }],
-                "children": [{ "rect": { "anchorMin": [0, 0], "anchorMax": [0.5, 0.5], "size": [0, 0] }, "components": [{ "type": "Image" }] }] }] }
+              "children": [{ "name": "UI", "rect": {},
+                "components": [{ "type": "Canvas", "camera": "/" }, { "type": "RawImage" }],
+                "children": [{ "rect": { "anchorMin": [0, 0], "anchorMax": [0.5, 0.5], "size": [0, 0] },
+                  "components": [{ "type": "Image" }] }] }] }
             """);
         var (blur, screen) = (rig.GetComponent<UIBlur>()!, _game.Screenshot());
         Assert.Equal((255, 0), (screen[359, 640].Red, screen[360, 640].Red));

@@ -8,7 +8,9 @@ internal sealed partial class TestGame
     public IReadOnlyList<string> PlayingSounds =>
         [.. Scenes.FindComponents<AudioSource>().Where(source => source.IsPlaying).Select(source => source.Clip!.Name)];
 
-    /// <summary>Plays frames as with a sound device, and gives what the device would get: left and right in turn.</summary>
+    /// <summary>
+    /// Plays frames as with a sound device, and gives what the device would get: left and right in turn.
+    /// </summary>
     public float[] Listen(double seconds)
     {
         const int SamplesPerFrame = (int)(AudioMixer.SampleRate * FrameTime) * AudioMixer.Channels;

@@ -14,7 +14,10 @@ internal sealed partial class TestGame
         var first = File.ReadAllBytes(Path.Combine(Repository.AppFolder, "shipped", Catalog.FirstFileName));
         foreach (var name in Catalog.ReadKept(first, publicKey: null).Bundles.Select(bundle => bundle.FileName))
         {
-            File.Copy(Path.Combine(Repository.AppFolder, "content", "Release", name), Path.Combine(cache, name), overwrite: true);
+            File.Copy(
+                Path.Combine(Repository.AppFolder, "content", "Release", name),
+                Path.Combine(cache, name),
+                overwrite: true);
         }
 
         Finish(AssetCatalog.Initialize());

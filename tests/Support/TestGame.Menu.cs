@@ -22,7 +22,9 @@ internal sealed partial class TestGame
         return this;
     }
 
-    /// <summary>Starts the game proper and plays until the content check is over and the logic package is asked for.</summary>
+    /// <summary>
+    /// Starts the game proper and plays until the content check is over and the logic package is asked for.
+    /// </summary>
     public void LaunchToLogic()
     {
         Launch();

@@ -42,9 +42,11 @@ internal sealed partial class TestGame
     /// <summary>The one active object whose path ends like that, such as "Menu/Level1"; null if there is none.</summary>
     public Transform? Find(string pathEnd)
     {
-        return Scenes.FindComponents<Transform>().SingleOrDefault(found => PathOf(found).EndsWith("/" + pathEnd, StringComparison.Ordinal));
+        return Scenes.FindComponents<Transform>().SingleOrDefault(
+            found => PathOf(found).EndsWith("/" + pathEnd, StringComparison.Ordinal));
 
-        static string PathOf(Transform? transform) => transform is null ? "" : $"{PathOf(transform.Parent)}/{transform.SceneObject.Name}";
+        static string PathOf(Transform? transform) =>
+            transform is null ? "" : $"{PathOf(transform.Parent)}/{transform.SceneObject.Name}";
     }
 
     /// <summary>Reports one finger's change, and plays the frame that takes it in.</summary>
@@ -62,7 +64,8 @@ internal sealed partial class TestGame
 
     public void Click(Transform target) => Click(CenterOf(target));
 
-    public void Click(string pathEnd) => Click(Find(pathEnd) ?? throw new InvalidOperationException($"No \"{pathEnd}\" is showing."));
+    public void Click(string pathEnd) =>
+        Click(Find(pathEnd) ?? throw new InvalidOperationException($"No \"{pathEnd}\" is showing."));
 
     /// <summary>Turns the wheel towards the user by that many notches, over an object.</summary>
     public void ScrollDown(string pathEnd, int notches)

@@ -28,7 +28,8 @@ internal sealed partial class TestGame
     /// </summary>
     public void TakeThread() => Step(frameTime: 0);
 
-    public void Advance(double seconds, double frameTime = FrameTime) => Step((int)Math.Round(seconds / frameTime), frameTime);
+    public void Advance(double seconds, double frameTime = FrameTime) =>
+        Step((int)Math.Round(seconds / frameTime), frameTime);
 
     /// <summary>
     /// Steps until the condition holds. For what also waits on real sockets, files or threads: after

@@ -17,7 +17,9 @@ internal sealed partial class TestGame : IDisposable
     private readonly ConcurrentQueue<ServiceCall> _calls = new();
     private readonly GameSetup _setup;
 
-    /// <summary>An app with every service in place and no scene loaded; <see cref="Launch"/> starts the game proper.</summary>
+    /// <summary>
+    /// An app with every service in place and no scene loaded; <see cref="Launch"/> starts the game proper.
+    /// </summary>
     /// <param name="settings">JSON laid over the sample's settings.</param>
     /// <param name="configure">Changes anything else about the set-up.</param>
     public TestGame(string settings = "{}", Func<GameSetup, GameSetup>? configure = null)

@@ -45,7 +45,8 @@ internal static class CommandLine
         new(name) { HelpName = valueName, Description = description };
 
     private static string DefaultDataFolder() => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Kelmora");
 
     private static string? ExistingFolder(string? path) => path is null || Directory.Exists(path)

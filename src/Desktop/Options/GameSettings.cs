@@ -115,9 +115,10 @@ internal sealed record GameSettings(BuildSettings Build, StandInSettings StandIn
         {
             var key = error.Path?.TrimStart('$', '.') ?? "";
             var missing = type.Properties.FirstOrDefault(property => property.IsRequired && node[property.Name] is null);
-            throw new UsageException(key.Length == 0 && missing is not null
-                ? $"Mend the settings in {file}: \"{prefix}{missing.Name}\" is missing."
-                : $"Mend the settings in {file}: \"{(prefix + key).TrimEnd('.')}\" is unknown, incomplete or of the wrong kind (see docs/settings.md).");
+            var problem = key.Length == 0 && missing is not null
+                ? $"\"{prefix}{missing.Name}\" is missing"
+                : $"\"{(prefix + key).TrimEnd('.')}\" is unknown, incomplete or of the wrong kind";
+            throw new UsageException($"Mend the settings in {file}: {problem} (see docs/settings.md).");
         }
     }
 }

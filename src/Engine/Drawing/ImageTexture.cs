@@ -25,7 +25,9 @@ internal sealed class ImageTexture(SKImage source) : Texture(new Vector2Int(sour
 
     internal override SKImage Readable => source;
 
-    /// <summary>Decodes it on the thread pool, so that the window's frame which first shows it has only to upload it.</summary>
+    /// <summary>
+    /// Decodes it on the thread pool, so that the window's frame which first shows it has only to upload it.
+    /// </summary>
     public void DecodeAhead() => _decoding ??= Task.Run<SKImage?>(() => source.ToRasterImage(ensurePixelData: true));
 
     // Down to half size, bilinear filtering still meets every pixel; below that it would shimmer.

@@ -6,7 +6,8 @@ public static class NativeUtils
 {
     /// <summary>Shares a link; the callback gets the result and the app that was chosen.</summary>
     public static void DoShare(string path, Action<int, string?>? callback) =>
-        App.Service<IShareSheet>().Show(new ShareRequest(Link: path), (result, target) => callback?.Invoke((int)result, target));
+        App.Service<IShareSheet>().Show(
+            new ShareRequest(Link: path), (result, target) => callback?.Invoke((int)result, target));
 
     public static void ShareFile(string text, string filePath) =>
         App.Service<IShareSheet>().Show(

@@ -13,7 +13,8 @@ public sealed class ActivityStandIn(StandInHost host) : IActivity
     public void StartActivity(Intent intent)
     {
         host.Journal.Record(
-            "android", "startActivity", intent.Action, ("data", intent.Data), ("package", intent.Package), ("flags", intent.Flags));
+            "android", "startActivity", intent.Action,
+            ("data", intent.Data), ("package", intent.Package), ("flags", intent.Flags));
         IsRelaunchRequested |= intent.Action == Intent.ActionMain && intent.Package == PackageName;
     }
 

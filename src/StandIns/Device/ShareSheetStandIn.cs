@@ -6,7 +6,8 @@ internal sealed class ShareSheetStandIn(StandInHost host) : IShareSheet
 
     public void Show(ShareRequest request, Action<ShareResult, string?> done)
     {
-        host.Journal.Record("android", "share", null, ("link", request.Link), ("file", request.FilePath), ("text", request.Text));
+        host.Journal.Record(
+            "android", "share", null, ("link", request.Link), ("file", request.FilePath), ("text", request.Text));
         var result = host.Settings.ShareResult;
         host.Later(SecondsOpen, () => done(result, result == ShareResult.Shared ? "com.example.messages" : null));
     }

@@ -20,7 +20,9 @@ namespace StandIns;
 /// </summary>
 public sealed class LoopbackServer : IDisposable
 {
-    /// <summary>A host name for settings to use, since the port differs from run to run. Only the game can reach it.</summary>
+    /// <summary>
+    /// A host name for settings to use, since the port differs from run to run. Only the game can reach it.
+    /// </summary>
     public const string FixedName = "loopback.invalid";
 
     private readonly Socket _socket = new(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
@@ -45,7 +47,9 @@ public sealed class LoopbackServer : IDisposable
     /// <summary>Made for this run and kept nowhere.</summary>
     internal Task<X509Certificate2> Certificate => _certificate.Value;
 
-    /// <summary>Has requests for exactly that path answered by <paramref name="answer"/>, on a thread of the server's.</summary>
+    /// <summary>
+    /// Has requests for exactly that path answered by <paramref name="answer"/>, on a thread of the server's.
+    /// </summary>
     public void Map(string path, RequestDelegate answer) => _routes[path] = answer;
 
     /// <summary>Serves a folder's files under a path such as "/content", as a static web server would.</summary>
@@ -85,7 +89,8 @@ public sealed class LoopbackServer : IDisposable
 
     private async Task<WebApplication> Run()
     {
-        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
+        var builder = WebApplication.CreateEmptyBuilder(
+            new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
         builder.Services.AddSingleton<IHostLifetime, QuietLifetime>();
         builder.WebHost.UseKestrelCore().UseSockets(sockets => sockets.CreateBoundListenSocket = _ => _socket);
         builder.WebHost.ConfigureKestrel(kestrel => kestrel.Listen((IPEndPoint)_socket.LocalEndPoint!, listen =>

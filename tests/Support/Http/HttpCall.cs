@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Tests;
 
-/// <summary>One request to a <see cref="HostileServer"/>, and the ways to answer it. The connection closes after.</summary>
+/// <summary>
+/// One request to a <see cref="HostileServer"/>, and the ways to answer it. The connection closes after.
+/// </summary>
 internal sealed record HttpCall(string Method, string Path, long? From, byte[]? File, Stream Wire, CancellationToken Closing)
 {
     public bool IsGet => Method == "GET";

@@ -3,7 +3,9 @@ using System.Numerics;
 
 namespace Tests;
 
-/// <summary>The game's real window, worked with a real pointer. Positions are the game's: pixels from the lower left.</summary>
+/// <summary>
+/// The game's real window, worked with a real pointer. Positions are the game's: pixels from the lower left.
+/// </summary>
 internal sealed class GameWindow(VirtualDisplay display, string id)
 {
     public Picture Screenshot()

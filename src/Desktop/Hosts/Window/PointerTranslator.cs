@@ -31,13 +31,17 @@ internal sealed class PointerTranslator
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 app.Input.ReportWheel(new Vector2(polled.wheel.x, polled.wheel.y));
                 break;
-            case var type when FingerPhase(type) is { } phase && polled.tfinger is var finger && finger.touchID != SDL_MOUSE_TOUCHID:
+            case var type when FingerPhase(type) is { } phase && polled.tfinger.touchID != SDL_MOUSE_TOUCHID:
+                var finger = polled.tfinger;
                 app.Input.Report(new Touch(IdOf(finger, phase), new Vector2(finger.x, 1 - finger.y) * screen, phase));
                 break;
         }
 
-        void ReportMouse(float x, float y, TouchPhase phase) =>
-            app.Input.Report(new Touch(Touch.MouseFingerId, new Vector2(x * pixelDensity, screen.Y - (y * pixelDensity)), phase));
+        void ReportMouse(float x, float y, TouchPhase phase)
+        {
+            var position = new Vector2(x * pixelDensity, screen.Y - (y * pixelDensity));
+            app.Input.Report(new Touch(Touch.MouseFingerId, position, phase));
+        }
     }
 
     private static TouchPhase? FingerPhase(SDL_EventType type) => type switch
@@ -55,7 +59,8 @@ internal sealed class PointerTranslator
         var key = (finger.touchID, finger.fingerID);
         if (!_fingerIds.TryGetValue(key, out var id))
         {
-            id = _fingerIds[key] = Enumerable.Range(Touch.MouseFingerId + 1, _fingerIds.Count + 1).Except(_fingerIds.Values).First();
+            var candidates = Enumerable.Range(Touch.MouseFingerId + 1, _fingerIds.Count + 1);
+            id = _fingerIds[key] = candidates.Except(_fingerIds.Values).First();
         }
 
         if (phase is TouchPhase.Ended or TouchPhase.Cancelled)

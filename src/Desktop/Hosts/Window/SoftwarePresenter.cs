@@ -15,7 +15,8 @@ internal sealed unsafe class SoftwarePresenter(SDL_Window* window) : IPresenter
 
     public GRContext? Gpu => null;
 
-    public static SKImageInfo LayoutOf(SDL_Surface* surface) => new(surface->w, surface->h, SKColorType.Bgra8888, SKAlphaType.Premul);
+    public static SKImageInfo LayoutOf(SDL_Surface* surface) =>
+        new(surface->w, surface->h, SKColorType.Bgra8888, SKAlphaType.Premul);
 
     public void Present(Renderer renderer)
     {

@@ -37,7 +37,8 @@ internal sealed unsafe class WindowHost : IHost
 
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
         {
-            throw new StartupException("There is no display to open a window on: start the game from a desktop, or with --headless.");
+            throw new StartupException(
+                "There is no display to open a window on: start the game from a desktop, or with --headless.");
         }
 
         GlPresenter.AskForFormat();
@@ -127,7 +128,8 @@ internal sealed unsafe class WindowHost : IHost
         }
 
         // Hidden until it is known to be the window that stays.
-        flags |= SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        flags |= SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         var window = SDL_CreateWindow(Title, (int)(DesignWidth * scale), (int)(DesignHeight * scale), flags);
         SDL_SetWindowMinimumSize(window, (int)DesignWidth / 4, (int)DesignHeight / 4);
         return window;
