@@ -1,0 +1,18 @@
+namespace Tests;
+
+/// <summary>The sample's assets and the built-in ones, for a damaged file to name.</summary>
+internal sealed class SampleSource : IAssetSource
+{
+    private readonly Dictionary<(string Name, Type Type), EngineObject?> _loaded = [];
+
+    public EngineObject? Load(string name, Type type)
+    {
+        if (!LogicContent.SampleAssets.TryGetValue(name, out var bytes))
+        {
+            return BuiltInResources.Source.Load(name, type);
+        }
+
+        return _loaded.GetValueOrDefault((name, type))
+            ?? (_loaded[(name, type)] = new AssetFile(name, bytes, this).ReadAs(type));
+    }
+}
