@@ -18,6 +18,7 @@ public sealed class CommandLineTests : IDisposable
 
     [Theory]
     [InlineData("{ \"cipherKey\": ", "not valid JSON")]
+    [InlineData("""{ "loginHost": "\ud800" }""", "half of a character")]
     [InlineData("[]", "one JSON object")]
     [InlineData("""{ "cipherKey": "too short" }""", "\"cipherKey\" must be exactly 16")]
     [InlineData("""{ "cipherKey": "0123456789abcdeé" }""", "\"cipherKey\" must be exactly 16")]

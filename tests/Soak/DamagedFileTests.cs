@@ -91,7 +91,7 @@ public sealed class DamagedFileTests(ITestOutputHelper output) : DamageTests(out
     {
         using var game = new TestGame();
         var notifications = App.Service<Platform.ILocalNotifications>();
-        notifications.RegisterChannel(new() { Id = "channel" });
+        notifications.RegisterChannel(new("channel", "Name", "Description"));
         notifications.Send(new() { Title = "Soup", FireTime = WallClock.Now }, "channel");
         game.Advance(seconds: 1);
         notifications.Send(new() { Title = "Pie", FireTime = WallClock.Now }, "channel");

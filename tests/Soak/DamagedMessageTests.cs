@@ -21,7 +21,7 @@ public sealed class DamagedMessageTests(ITestOutputHelper output) : DamageTests(
     public void Inbox_files()
     {
         using var game = Listening();
-        App.Service<Platform.ILocalNotifications>().RegisterChannel(new() { Id = "channel" });
+        App.Service<Platform.ILocalNotifications>().RegisterChannel(new("channel", "Name", "Description"));
         var samples = Texts(Push(Extras), """{ "deepLink": "kelmoraj://shop?item=pan" }""", """{ "notificationTap": { "id": 1 } }""");
         Feed(samples, file =>
         {

@@ -71,9 +71,8 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
 
         void KillInUpdate(LogicContent content)
         {
-            var stamp = install.CatalogStamp;
-            var isResumed = install.IsDownloading;
-            Kill("update", content, _ => install.IsDownloading != isResumed || install.CatalogStamp != stamp, _startTakes / 15);
+            var before = install.ContentFiles;
+            Kill("update", content, _ => install.ContentFiles.Except(before).Any(), within: _startTakes / 15);
         }
 
         void Kill(string phase, LogicContent content, Func<GameProcess, bool> hasBegun, TimeSpan within)

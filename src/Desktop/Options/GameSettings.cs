@@ -72,8 +72,16 @@ internal sealed record GameSettings(BuildSettings Build, StandInSettings StandIn
     {
         try
         {
-            return JsonNode.Parse(File.ReadAllText(path), documentOptions: HandWritten) as JsonObject
+            var read = JsonNode.Parse(File.ReadAllText(path), documentOptions: HandWritten) as JsonObject
                 ?? throw new UsageException($"Mend the settings in {path}: they must be one JSON object.");
+
+            // The parser looks into a text only when it is used, which this does with all of them.
+            _ = read.ToJsonString();
+            return read;
+        }
+        catch (InvalidOperationException)
+        {
+            throw new UsageException($"Mend the settings in {path}: a \\u escape gives only half of a character.");
         }
         catch (JsonException error)
         {

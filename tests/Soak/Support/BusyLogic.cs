@@ -22,6 +22,7 @@ internal static class BusyLogic
         using System.IO;
         using Notification;
         using Orvix;
+        using Qorm.Res;
         using Qorm.ThreadStorage;
 
         namespace Hotfix.Kelmora;
@@ -63,7 +64,7 @@ internal static class BusyLogic
                 Say("foundSave", Saved());
                 _count = Math.Max(Preferences.GetInt("count"), Saved());
                 ThreadStorageManager.Instance.Activate2RunThread();
-                NotificationManager.Instance.Initialize(() => { }, () => { });
+                NotificationManager.Instance.Initialize(Leave, () => { });
                 NotificationManager.Instance.SendNotification("Soup", "is on", WallClock.Now.AddHours(1));
                 WatchAds().Forget();
                 while (true)
@@ -76,7 +77,7 @@ internal static class BusyLogic
                 }
             }
 
-            protected override void OnAppQuit()
+            private void Leave()
             {
                 Say("quitting", 1);
                 Write();

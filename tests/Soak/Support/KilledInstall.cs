@@ -22,9 +22,7 @@ internal sealed class KilledInstall(Action<string> tally) : IDisposable
 
     public TimeSpan LastStartTook { get; private set; }
 
-    public bool IsDownloading => Directory.EnumerateFiles(_folder["data/content"], "*.part").Any();
-
-    public string CatalogStamp => $"{File.GetLastWriteTimeUtc(_folder["data/content/current.catalog"]).Ticks}";
+    public string[] ContentFiles => Directory.GetFiles(_folder["data/content"]);
 
     public static bool HasSaid(GameProcess game, string name) => game.Output.Any(line => line.Contains($"soak {name} "));
 
@@ -58,7 +56,7 @@ internal sealed class KilledInstall(Action<string> tally) : IDisposable
         LastStartTook = watch.Elapsed;
         Assert.Equal(0, game.Quit());
 
-        Assert.DoesNotContain(game.Output, line => line.Contains("damaged") || line.Contains("is refused") || line.StartsWith("   at "));
+        Assert.DoesNotMatch("damaged|is refused|Exception", ReadOrEmpty("game.log"));
         Assert.InRange(Said("foundPreference"), _stored.Preference, _newestWritten);
         Assert.InRange(Said("foundPreferenceText"), _stored.Preference, _newestWritten);
         Assert.InRange(Said("foundSave"), _stored.Save, _newestWritten);
