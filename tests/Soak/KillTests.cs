@@ -56,7 +56,7 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
         KillInUpdate(_versions[2]);
         Assert.Equal(3, install.Recover(_versions[2]));
 
-        Kill("play", _versions[2], game => KilledInstall.HasSaid(game, "writing"), within: TimeSpan.FromSeconds(4));
+        Kill("play", _versions[2], game => KilledInstall.HasSaid(game, "rewards"), within: TimeSpan.FromSeconds(2));
         Assert.Equal(3, install.Recover(content: null));
 
         using (var game = install.Start(_versions[2]))

@@ -94,10 +94,13 @@ internal static class BusyLogic
             private static async Task WatchAds()
             {
                 AdAgent.InitAdmobModule();
-                for (var round = 1; ; round++)
+                for (var rewards = 0; ; await MainLoop.Delay(0.1))
                 {
-                    await MainLoop.Delay(0.1);
-                    await (round % 4 == 0 ? (Task)AdAgent.ConvertInterInterface("level_end") : AdAgent.ConvertRvInterface("coins"));
+                    if (await AdAgent.ConvertRvInterface("coins") == BridgeAdState.Rewarded)
+                    {
+                        Say("rewards", ++rewards);
+                        AdAgent.ConvertInterInterface("level_end").Forget();
+                    }
                 }
             }
 

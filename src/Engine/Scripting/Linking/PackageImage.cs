@@ -1,3 +1,4 @@
+using System.Reflection.Metadata;
 using System.Reflection.PortableExecutable;
 using Mono.Cecil;
 
@@ -14,12 +15,14 @@ internal sealed class PackageImage
     {
         try
         {
-            var sections = new PEHeaders(new MemoryStream(bytes)).SectionHeaders;
+            using var file = new PEReader(new MemoryStream(bytes));
+            var sections = file.PEHeaders.SectionHeaders;
             if (sections.Any(section => (long)section.PointerToRawData + section.SizeOfRawData > bytes.Length))
             {
                 throw new BadImageFormatException("It is cut short.");
             }
 
+            new MetadataCheck(file.GetMetadataReader()).Run();
             using var module = ModuleDefinition.ReadModule(new MemoryStream(bytes));
             return module.Assembly is null
                 ? throw new BadImageFormatException("It has no manifest.")
