@@ -1,6 +1,7 @@
 using System.Collections.Immutable;
 using System.Reflection.Metadata;
 using System.Reflection.Metadata.Ecma335;
+using System.Reflection.PortableExecutable;
 
 namespace Engine.Scripting;
 
@@ -9,11 +10,13 @@ namespace Engine.Scripting;
 /// link, so a signature with millions of arguments fills the memory, and a type inside itself overflows the stack.
 /// </summary>
 /// <remarks>Decoding a signature is the check; the decoded types are of no interest, and so are all <c>true</c>.</remarks>
-internal sealed class MetadataCheck(MetadataReader tables) : ISignatureTypeProvider<bool, object?>
+internal sealed class MetadataCheck(PEReader file) : ISignatureTypeProvider<bool, object?>
 {
     // Far beyond what any program needs.
     private const int DeepestNesting = 100;
     private const int MostPlaces = 1000;
+
+    private readonly MetadataReader _tables = file.GetMetadataReader();
 
     /// <exception cref="BadImageFormatException">The tables are damaged.</exception>
     public void Run()
@@ -57,8 +60,8 @@ internal sealed class MetadataCheck(MetadataReader tables) : ISignatureTypeProvi
 
     private void CheckNesting()
     {
-        var types = tables.TypeDefinitions.Select(type => (EntityHandle)type)
-            .Concat(tables.TypeReferences.Select(type => (EntityHandle)type));
+        var types = _tables.TypeDefinitions.Select(type => (EntityHandle)type)
+            .Concat(_tables.TypeReferences.Select(type => (EntityHandle)type));
         foreach (var type in types)
         {
             var depth = 0;
@@ -74,34 +77,34 @@ internal sealed class MetadataCheck(MetadataReader tables) : ISignatureTypeProvi
 
     private EntityHandle OuterOf(EntityHandle type) => type.Kind switch
     {
-        HandleKind.TypeDefinition => tables.GetTypeDefinition((TypeDefinitionHandle)type).GetDeclaringType(),
-        HandleKind.TypeReference => tables.GetTypeReference((TypeReferenceHandle)type).ResolutionScope,
+        HandleKind.TypeDefinition => _tables.GetTypeDefinition((TypeDefinitionHandle)type).GetDeclaringType(),
+        HandleKind.TypeReference => _tables.GetTypeReference((TypeReferenceHandle)type).ResolutionScope,
         _ => default(EntityHandle),
     };
 
     private void CheckSignatures()
     {
-        var decoder = new SignatureDecoder<bool, object?>(this, tables, genericContext: null);
+        var decoder = new SignatureDecoder<bool, object?>(this, _tables, genericContext: null);
         foreach (var row in Rows(TableIndex.TypeSpec))
         {
-            tables.GetTypeSpecification(MetadataTokens.TypeSpecificationHandle(row)).DecodeSignature(this, null);
+            _tables.GetTypeSpecification(MetadataTokens.TypeSpecificationHandle(row)).DecodeSignature(this, null);
         }
 
         BlobHandle[] signatures =
         [
-            .. tables.FieldDefinitions.Select(field => tables.GetFieldDefinition(field).Signature),
-            .. tables.MethodDefinitions.Select(method => tables.GetMethodDefinition(method).Signature),
-            .. tables.PropertyDefinitions.Select(property => tables.GetPropertyDefinition(property).Signature),
-            .. tables.MemberReferences.Select(member => tables.GetMemberReference(member).Signature),
+            .. _tables.FieldDefinitions.Select(field => _tables.GetFieldDefinition(field).Signature),
+            .. _tables.MethodDefinitions.Select(method => _tables.GetMethodDefinition(method).Signature),
+            .. _tables.PropertyDefinitions.Select(property => _tables.GetPropertyDefinition(property).Signature),
+            .. _tables.MemberReferences.Select(member => _tables.GetMemberReference(member).Signature),
             .. Rows(TableIndex.MethodSpec).Select(row =>
-                tables.GetMethodSpecification(MetadataTokens.MethodSpecificationHandle(row)).Signature),
+                _tables.GetMethodSpecification(MetadataTokens.MethodSpecificationHandle(row)).Signature),
             .. Rows(TableIndex.StandAloneSig).Select(row =>
-                tables.GetStandaloneSignature(MetadataTokens.StandaloneSignatureHandle(row)).Signature),
+                _tables.GetStandaloneSignature(MetadataTokens.StandaloneSignatureHandle(row)).Signature),
         ];
         foreach (var signature in signatures)
         {
-            var blob = tables.GetBlobReader(signature);
-            _ = tables.GetBlobReader(signature).ReadSignatureHeader().Kind switch
+            var blob = _tables.GetBlobReader(signature);
+            _ = _tables.GetBlobReader(signature).ReadSignatureHeader().Kind switch
             {
                 SignatureKind.Field => decoder.DecodeFieldSignature(ref blob),
                 SignatureKind.LocalVariables => decoder.DecodeLocalSignature(ref blob).IsEmpty,
@@ -111,5 +114,5 @@ internal sealed class MetadataCheck(MetadataReader tables) : ISignatureTypeProvi
         }
     }
 
-    private IEnumerable<int> Rows(TableIndex table) => Enumerable.Range(1, tables.GetTableRowCount(table));
+    private IEnumerable<int> Rows(TableIndex table) => Enumerable.Range(1, _tables.GetTableRowCount(table));
 }

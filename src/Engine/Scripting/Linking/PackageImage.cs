@@ -1,4 +1,3 @@
-using System.Reflection.Metadata;
 using System.Reflection.PortableExecutable;
 using Mono.Cecil;
 
@@ -22,7 +21,7 @@ internal sealed class PackageImage
                 throw new BadImageFormatException("It is cut short.");
             }
 
-            new MetadataCheck(file.GetMetadataReader()).Run();
+            new MetadataCheck(file).Run();
             using var module = ModuleDefinition.ReadModule(new MemoryStream(bytes));
             return module.Assembly is null
                 ? throw new BadImageFormatException("It has no manifest.")
