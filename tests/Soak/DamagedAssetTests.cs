@@ -47,7 +47,7 @@ public sealed class DamagedAssetTests(ITestOutputHelper output) : DamageTests(ou
 
     [Fact]
     public void Pictures() => FeedAssets<Texture>(
-        [.. LogicContent.SampleAssets.Values.Where(bytes => bytes is [0x89, (byte)'P', ..]).OrderBy(bytes => bytes.Length).Take(8)],
+        [.. SampleSource.Assets.Values.Where(bytes => bytes is [0x89, (byte)'P', ..]).OrderBy(bytes => bytes.Length).Take(8)],
         """{ "rect": {}, "components": [{ "type": "RawImage", "texture": "Damaged" }] }""");
 
     [Fact]
@@ -63,7 +63,7 @@ public sealed class DamagedAssetTests(ITestOutputHelper output) : DamageTests(ou
     EngineObject? IAssetSource.Load(string name, Type type) => name == "Damaged" ? _damaged : _samples.Load(name, type);
 
     private static byte[][] Sample(params string[] addresses) =>
-        Array.ConvertAll(addresses, address => LogicContent.SampleAssets[address]);
+        Array.ConvertAll(addresses, address => SampleSource.Assets[address]);
 
     private static byte[][] BuiltIn(string folder) =>
         [.. Directory.GetFiles(Path.Combine(Repository.Root, "assets", folder), "*.json").Order().Select(File.ReadAllBytes)];

@@ -7,7 +7,7 @@ namespace Tests;
 
 public sealed class DamagedContentTests(ITestOutputHelper output) : DamageTests(output), IDisposable
 {
-    private static readonly PackedContent Content = PackedContent.Pack(LogicContent.SampleAssets);
+    private static readonly PackedContent Content = PackedContent.Pack(SampleSource.Assets);
 
     private readonly ECDsa _key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
 

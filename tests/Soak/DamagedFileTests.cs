@@ -80,7 +80,7 @@ public sealed class DamagedFileTests(ITestOutputHelper output) : DamageTests(out
         Feed(Texts("""{"total":{"id":0,#},"dataMap":{"1":{"id":1,#}}}""".Replace("#", counts)), bytes =>
         {
             Store(game, "orvix_recommend_cache/history.json", bytes);
-            Assert.True(manager.Parse(DamagedRemoteConfigTests.HouseAdConfig), "The history costs the configuration.");
+            Assert.True(manager.Parse(SampleConfigs.HouseAd), "The history costs the configuration.");
             manager.IsRecommendReady();
             return RecordJson.ReadOrNull<OrvixRecommend.RecommendHistory>(AsText(bytes)) is not null;
         });

@@ -1,4 +1,3 @@
-using Desktop;
 using Orvix;
 using Xunit.Abstractions;
 
@@ -6,39 +5,30 @@ namespace Tests;
 
 public sealed class DamagedRemoteConfigTests(ITestOutputHelper output) : DamageTests(output)
 {
-    private const string LogConfig = """{ "disable_all": false, "enabled": true, "filters": ["level_end", "shop"] }""";
-
-    public static string HouseAdConfig { get; } = GameSettings
-        .Load(Path.Combine(Repository.Root, "sample", "house-ad.json"), Repository.AppFolder)
-        .StandIns.RemoteConfig["orvix_recommend_config"];
-
-    private static string AdConfig { get; } =
-        GameSettings.Load(null, Repository.AppFolder).StandIns.RemoteConfig["orvix_ad_config"];
-
-    /// <summary>Each one starts the ads of a new install, which then shows what it can.</summary>
-    [Fact]
-    public void Ad_configurations() => Feed(Texts(AdConfig), text =>
-    {
-        using var game = TestGame.WithSdk(told => told.Ads.Seconds = 0.1f);
-        ComplaintsOf(() =>
+    // Each of the two readers ignores the other's keys, so one text serves both.
+    private const string LogAndUserConfig = """
         {
-            OrvixSdk.SetDefaultRemoteCfg(new() { ["orvix_ad_config"] = AsText(text), ["orvix_log_config"] = LogConfig });
-            OrvixSdk.InitAds();
-            game.Step(frames: 20, frameTime: 0.25);
-            foreach (var adType in new[] { BridgeAdType.RewardedVideo, BridgeAdType.Interstitial, BridgeAdType.Banner })
-            {
-                OrvixSdk.TryShowAdAsync("", adType, "level_end").Forget();
-                game.Step(frames: 8, frameTime: 0.25);
-            }
-        });
-        return game.AskedOfMax("load").Count > 0;
+          "disable_all": false, "enabled": true, "filters": ["level_end", "shop"],
+          "conditions": [{ "campaign_list": ["c1"] }, { "campaign_list": ["c2"], "config": { "map": "B" } }]
+        }
+        """;
+
+    [Fact]
+    public void Log_and_user_configurations() => Feed(Texts(LogAndUserConfig), text =>
+    {
+        using var game = TestGame.WithSdk();
+        ComplaintsOf(() => game.StartServices(logConfig: AsText(text), userConfig: AsText(text)));
+        OrvixSdk.SetInstallCampaign("c2");
+        OrvixSdk.LogEvent("shop", new Dictionary<string, object?>(), IsSendThinking: true);
+        Assert.NotNull(OrvixSdk.GetRemoteABTestConfig());
+        return OrvixSdk.sdkBridge!.UserConfig is not null;
     });
 
     [Fact]
     public void House_ad_configurations()
     {
         using var game = TestGame.WithAdsReady();
-        Feed(Texts(HouseAdConfig), text =>
+        Feed(Texts(SampleConfigs.HouseAd), text =>
         {
             var isTaken = RecommendManager.GetInstance().Parse(AsText(text));
             RecommendManager.GetInstance().IsRecommendReady();

@@ -10,7 +10,7 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
     private const int KillsPerInstall = 5;
     private const int InstallsAtOnce = 4;
 
-    private readonly LogicContent[] _versions = [BusyLogic.Publish(1), BusyLogic.Publish(2), BusyLogic.Publish(3)];
+    private readonly SampleContent[] _versions = [BusyLogic.Publish(1), BusyLogic.Publish(2), BusyLogic.Publish(3)];
     private readonly ConcurrentDictionary<string, int> _tally = [];
 
     // A guess, until a start has been timed on this machine.
@@ -56,26 +56,26 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
         KillInUpdate(_versions[2]);
         Assert.Equal(3, install.Recover(_versions[2]));
 
-        Kill("play", _versions[2], game => KilledInstall.HasSaid(game, "rewards"), within: TimeSpan.FromSeconds(2));
+        Kill("play", _versions[2], game => game.HasLogged("soak rewards"), within: TimeSpan.FromSeconds(2));
         Assert.Equal(3, install.Recover(content: null));
 
         using (var game = install.Start(_versions[2]))
         {
-            game.WaitForLog("soak storedSave");
+            game.WaitFor(() => game.HasLogged("soak storedSave"));
             var quit = Task.Factory.StartNew(() => game.Quit(), TaskCreationOptions.LongRunning);
-            KillAfter("quit", game, () => KilledInstall.HasSaid(game, "quitting"), within: _startTakes / 50);
+            KillAfter("quit", game, () => game.HasLogged("soak quitting"), within: _startTakes / 50);
             quit.Wait();
         }
 
         Assert.Equal(3, install.Recover(_versions[2]));
 
-        void KillInUpdate(LogicContent content)
+        void KillInUpdate(SampleContent content)
         {
             var before = install.ContentFiles;
             Kill("update", content, _ => install.ContentFiles.Except(before).Any(), within: _startTakes / 15);
         }
 
-        void Kill(string phase, LogicContent content, Func<GameProcess, bool> hasBegun, TimeSpan within)
+        void Kill(string phase, SampleContent content, Func<GameProcess, bool> hasBegun, TimeSpan within)
         {
             using var game = install.Start(content);
             KillAfter(phase, game, () => hasBegun(game), within);
@@ -83,7 +83,7 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
 
         void KillAfter(string phase, GameProcess game, Func<bool> hasBegun, TimeSpan within)
         {
-            Assert.True(SpinWait.SpinUntil(hasBegun, Eventually.Patience), $"No {phase}:\n{string.Join('\n', game.Output)}");
+            Assert.True(SpinWait.SpinUntil(hasBegun, Eventually.Patience), game.Explain(phase));
             Thread.Sleep(within * random.NextDouble());
             Tally(game.HasExited ? $"ended before the kill in {phase}" : $"killed in {phase}");
             game.Kill();

@@ -35,6 +35,12 @@ internal sealed class SampleContent : IDisposable
             assets.Add(address, bytes);
         }
 
+        PublishAll(assets);
+    }
+
+    /// <summary>Makes a new build of exactly these assets.</summary>
+    public void PublishAll(IReadOnlyDictionary<string, byte[]> assets)
+    {
         using var key = SigningKey.Open(Path.Combine(Repository.Root, ".keys", "content.pem"));
         new ContentBuild(key, TimeProvider.System).Publish(PackedContent.Pack(assets), Folder);
     }
@@ -46,7 +52,8 @@ internal sealed class SampleContent : IDisposable
 
     public void Dispose() => _folder.Dispose();
 
-    private static Dictionary<string, byte[]> ReadAssets()
+    /// <summary>The sample's assets as they were built, by their addresses.</summary>
+    public static Dictionary<string, byte[]> ReadAssets()
     {
         var catalog = Catalog.ReadKept(ReadBuilt("shipped/" + Catalog.FirstFileName), publicKey: null);
         var bundles = catalog.Bundles.Select(bundle => ReadBuilt("content/Release/" + bundle.FileName)).ToList();

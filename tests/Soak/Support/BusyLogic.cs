@@ -1,3 +1,5 @@
+using ContentBuilder;
+
 namespace Tests;
 
 /// <summary>
@@ -9,14 +11,19 @@ internal static class BusyLogic
     private const int Parts = 6;
 
     /// <summary>Content in which the package and several large bundles all tell their version.</summary>
-    public static LogicContent Publish(int version) => new(
-        Compile(version),
-        Enumerable.Range(0, Parts).ToDictionary(part => $"Part{part}/Data", part =>
+    public static SampleContent Publish(int version)
+    {
+        var assets = SampleContent.ReadAssets();
+        assets[ContentSources.LogicAddress] = Compile(version);
+        for (var part = 0; part < Parts; part++)
         {
-            var bytes = new byte[2_000_000 + part];
-            Array.Fill(bytes, (byte)version);
-            return bytes;
-        }));
+            assets[$"Part{part}/Data"] = [.. Enumerable.Repeat((byte)version, 2_000_000 + part)];
+        }
+
+        var content = new SampleContent();
+        content.PublishAll(assets);
+        return content;
+    }
 
     public static byte[] Compile(int version) => TestPackage.Compile($$"""
         using System.IO;
@@ -36,6 +43,7 @@ internal static class BusyLogic
         {
             public static void Enter()
             {
+                FBRemoteUtils.SetDefaultValue(new() { ["coins"] = 1 });
                 var player = new SceneObject("Player");
                 player.KeepAcrossScenes();
                 player.AddComponent<Player>().Play().Forget();

@@ -8,11 +8,22 @@ namespace Tests;
 /// <summary>A data folder on which the executable plays <see cref="BusyLogic"/>, is killed, and starts again.</summary>
 internal sealed class KilledInstall(Action<string> tally) : IDisposable
 {
-    private const string Settings = """
-        { "standIns": { "ads": { "seconds": 0.05, "noFill": [#] }, "remoteConfig": { "orvix_recommend_config": @ } } }
+    // With no interstitial from mediation, the house ad steps in and keeps its history.
+    private static readonly string Settings = $$"""
+        {
+          "standIns": {
+            "ads": {
+              "seconds": 0.05,
+              "noFill": ["sample-inter-top", "sample-inter-high", "sample-inter-mid", "sample-inter-low"]
+            },
+            "remoteConfig": { "orvix_recommend_config": {{RecordJson.Write(SampleConfigs.HouseAd)}} }
+          }
+        }
         """;
 
-    private static readonly string[] Records = ["LocalRevenue/data.json", "orvix_recommend_cache/history.json", "notifications.json"];
+    private static readonly string[] Records =
+        ["LocalRevenue/data.json", "orvix_recommend_cache/history.json", "notifications.json"];
+
     private static readonly string[] Leftovers = [".part", ".tmp", ".temp"];
 
     private readonly TempFolder _folder = new();
@@ -24,24 +35,15 @@ internal sealed class KilledInstall(Action<string> tally) : IDisposable
 
     public string[] ContentFiles => Directory.GetFiles(_folder["data/content"]);
 
-    public static bool HasSaid(GameProcess game, string name) => game.Output.Any(line => line.Contains($"soak {name} "));
-
     /// <param name="content">Null for a host that has nothing.</param>
-    public GameProcess Start(LogicContent? content)
-    {
-        // With no interstitial from mediation, the house ad steps in and keeps its history.
-        var settings = Settings
-            .Replace("#", "\"sample-inter-top\", \"sample-inter-high\", \"sample-inter-mid\", \"sample-inter-low\"")
-            .Replace("@", RecordJson.Write(DamagedRemoteConfigTests.HouseAdConfig));
-        return new GameProcess(
-        [
-            "--headless", "--data", _folder["data"], "--settings", _folder.Write("settings.json", settings),
-            "--content", content?.Folder ?? Directory.CreateDirectory(_folder["nothing"]).FullName,
-        ]);
-    }
+    public GameProcess Start(SampleContent? content) => new(
+    [
+        "--headless", "--data", _folder["data"], "--settings", _folder.Write("settings.json", Settings),
+        "--content", content?.Folder ?? Directory.CreateDirectory(_folder["nothing"]).FullName,
+    ]);
 
     /// <summary>Looks at what a killed game left, starts it again, quits in order, and gives the version that ran.</summary>
-    public int Recover(LogicContent? content)
+    public int Recover(SampleContent? content)
     {
         TakeStock();
         var files = Directory.GetFiles(_folder.Path, "*", SearchOption.AllDirectories);
@@ -52,7 +54,7 @@ internal sealed class KilledInstall(Action<string> tally) : IDisposable
 
         var watch = Stopwatch.StartNew();
         using var game = Start(content);
-        game.WaitFor(() => HasSaid(game, "storedSave") && ReadOrEmpty("services.jsonl").Contains("loading_end"));
+        game.WaitFor(() => game.HasLogged("soak storedSave") && ReadOrEmpty("services.jsonl").Contains("loading_end"));
         LastStartTook = watch.Elapsed;
         Assert.Equal(0, game.Quit());
 

@@ -5,9 +5,11 @@ internal sealed class SampleSource : IAssetSource
 {
     private readonly Dictionary<(string Name, Type Type), EngineObject?> _loaded = [];
 
+    public static IReadOnlyDictionary<string, byte[]> Assets { get; } = SampleContent.ReadAssets();
+
     public EngineObject? Load(string name, Type type)
     {
-        if (!LogicContent.SampleAssets.TryGetValue(name, out var bytes))
+        if (!Assets.TryGetValue(name, out var bytes))
         {
             return BuiltInResources.Source.Load(name, type);
         }
