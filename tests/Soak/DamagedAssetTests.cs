@@ -7,18 +7,18 @@ using Xunit.Abstractions;
 
 namespace Tests;
 
-/// <summary>What is taken is also put on the screen or played, since that is where an absurd value would strike.</summary>
+/// <summary>What is taken is also drawn or played, since that is where an absurd value would strike.</summary>
 public sealed class DamagedAssetTests(ITestOutputHelper output) : DamageTests(output), IAssetSource
 {
     private readonly SampleSource _samples = new();
     private EngineObject? _damaged;
 
     [Fact]
-    public void Scene_files() => FeedFiles(BuiltIn("Scenes"), (_, file) => SceneReader.ReadScene(file.Parse()));
+    public void Scene_files() => FeedFiles(JsonFiles("assets/Scenes"), (_, file) => SceneReader.ReadScene(file.Parse()));
 
     [Fact]
     public void Templates() => FeedAssets<SceneObject>(
-        [.. Sample("UI/Menu", "UI/LanguagePopup", "UI/LevelHud", "UI/GameFailView"), .. BuiltIn("UI/Templates")],
+        [.. Sample("UI/Menu", "UI/LanguagePopup", "UI/LevelHud", "UI/GameFailView"), .. JsonFiles("assets/UI/Templates")],
         """{ "template": "Damaged" }""");
 
     [Fact]
@@ -28,7 +28,12 @@ public sealed class DamagedAssetTests(ITestOutputHelper output) : DamageTests(ou
     [Fact]
     public void Skeletons() => FeedAssets<SkeletonData>(
         Sample("MiniGame/PullPin/Chef/Skeleton"),
-        """{ "rect": {}, "components": [{ "type": "SkeletalGraphic", "skeletonData": "Damaged", "startingAnimation": "idle" }] }""");
+        """
+        {
+          "rect": {},
+          "components": [{ "type": "SkeletalGraphic", "skeletonData": "Damaged", "startingAnimation": "idle" }]
+        }
+        """);
 
     [Fact]
     public void Clips() => FeedAssets<AnimationClip>(
@@ -47,7 +52,7 @@ public sealed class DamagedAssetTests(ITestOutputHelper output) : DamageTests(ou
 
     [Fact]
     public void Pictures() => FeedAssets<Texture>(
-        [.. SampleSource.Assets.Values.Where(bytes => bytes is [0x89, (byte)'P', ..]).OrderBy(bytes => bytes.Length).Take(8)],
+        [.. SampleSource.Assets.Values.Where(IsPicture).OrderBy(bytes => bytes.Length).Take(8)],
         """{ "rect": {}, "components": [{ "type": "RawImage", "texture": "Damaged" }] }""");
 
     [Fact]
@@ -62,11 +67,10 @@ public sealed class DamagedAssetTests(ITestOutputHelper output) : DamageTests(ou
 
     EngineObject? IAssetSource.Load(string name, Type type) => name == "Damaged" ? _damaged : _samples.Load(name, type);
 
+    private static bool IsPicture(byte[] bytes) => bytes is [0x89, (byte)'P', (byte)'N', (byte)'G', ..];
+
     private static byte[][] Sample(params string[] addresses) =>
         Array.ConvertAll(addresses, address => SampleSource.Assets[address]);
-
-    private static byte[][] BuiltIn(string folder) =>
-        [.. Directory.GetFiles(Path.Combine(Repository.Root, "assets", folder), "*.json").Order().Select(File.ReadAllBytes)];
 
     /// <param name="samples">Whole files.</param>
     /// <param name="user">A template that shows the asset "Damaged".</param>
@@ -99,6 +103,6 @@ public sealed class DamagedAssetTests(ITestOutputHelper output) : DamageTests(ou
         using var game = new TestGame().DownloadContent();
         game.Resize(45, 80);
         game.Add<AudioListener>();
-        Feed(samples, bytes => Takes<AssetFormatException>(() => use(game, new AssetFile("Damaged", bytes, _samples))), name);
+        Feed(samples, bytes => Takes<AssetFormatException>(() => use(game, new("Damaged", bytes, _samples))), name);
     }
 }

@@ -43,7 +43,8 @@ public sealed class DamagedContentTests(ITestOutputHelper output) : DamageTests(
         }
 
         Assert.True(catalog.Assets.Values.All(entry =>
-            entry is { Offset: >= 0, Length: >= 0 } && entry.Length <= catalog.Bundles[entry.Bundle].Length - entry.Offset));
+            entry is { Offset: >= 0, Length: >= 0 }
+            && entry.Length <= catalog.Bundles[entry.Bundle].Length - entry.Offset));
     }));
 
     [Fact]

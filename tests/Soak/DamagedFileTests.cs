@@ -15,8 +15,7 @@ public sealed class DamagedFileTests(ITestOutputHelper output) : DamageTests(out
     public void Settings()
     {
         using var folder = new TempFolder();
-        var samples = Directory.GetFiles(Path.Combine(Repository.Root, "sample"), "*.json").Order().Select(File.ReadAllBytes);
-        Feed([.. samples], bytes =>
+        Feed(JsonFiles("sample"), bytes =>
         {
             File.WriteAllBytes(folder["settings.json"], bytes);
             return Takes<UsageException>(() => GameSettings.Load(folder["settings.json"], Repository.AppFolder));
@@ -28,7 +27,7 @@ public sealed class DamagedFileTests(ITestOutputHelper output) : DamageTests(out
     {
         using var game = new TestGame();
         var store = ThreadStorageManager.Instance;
-        Feed(Texts(SecurityUtils.AesEncrypt("""{"Coins":120,"WonLevels":[1,2],"Name":"A cook of some renown"}""")), bytes =>
+        Feed(Texts(SecurityUtils.AesEncrypt("""{"Coins":120,"WonLevels":[1,2],"Name":"A great cook"}""")), bytes =>
         {
             Store(game, "save", bytes);
             return ComplaintsOf(() => Assert.NotNull(store.LoadFile2StringData(game.DataFile("save")))).Count == 0;

@@ -7,7 +7,8 @@ namespace Tests;
 public sealed class DamagedMessageTests(ITestOutputHelper output) : DamageTests(output)
 {
     private const string Extras = """
-        {"#ops_receipt_properties":{"ops_project_id":3,"ops_task_id":"t-9","more":[1.5,{"a":true}]},"ops_url":"shop?item=soup"}
+        {"#ops_receipt_properties":{"ops_project_id":3,"ops_task_id":"t-9","more":[1.5,{"a":true}]},
+         "ops_url":"shop?item=soup"}
         """;
 
     [Fact]
@@ -22,7 +23,8 @@ public sealed class DamagedMessageTests(ITestOutputHelper output) : DamageTests(
     {
         using var game = Listening();
         App.Service<Platform.ILocalNotifications>().RegisterChannel(new("channel", "Name", "Description"));
-        var samples = Texts(Push(Extras), """{ "deepLink": "kelmoraj://shop?item=pan" }""", """{ "notificationTap": { "id": 1 } }""");
+        var samples = Texts(
+            Push(Extras), """{ "deepLink": "kelmoraj://shop?item=pan" }""", """{ "notificationTap": { "id": 1 } }""");
         Feed(samples, file =>
         {
             if (AsText(file).Contains("notificationTap"))

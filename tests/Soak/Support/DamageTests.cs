@@ -4,11 +4,15 @@ using Xunit.Abstractions;
 
 namespace Tests;
 
-/// <summary>Feeds a parser damaged inputs. It may take or refuse each, but must not fail in another way, or hang.</summary>
+/// <summary>Feeds a parser damaged inputs. It may take or refuse each, but not fail otherwise, or hang.</summary>
 [Trait(Soak.Trait, Soak.Name)]
 public abstract class DamageTests(ITestOutputHelper output)
 {
     private protected static byte[][] Texts(params string[] texts) => Array.ConvertAll(texts, Encoding.UTF8.GetBytes);
+
+    /// <param name="folder">In the repository.</param>
+    private protected static byte[][] JsonFiles(string folder) =>
+        [.. Directory.GetFiles(Path.Combine(Repository.Root, folder), "*.json").Order().Select(File.ReadAllBytes)];
 
     private protected static string AsText(byte[] bytes) => Encoding.UTF8.GetString(bytes);
 

@@ -42,7 +42,7 @@ internal sealed class KilledInstall(Action<string> tally) : IDisposable
         "--content", content?.Folder ?? Directory.CreateDirectory(_folder["nothing"]).FullName,
     ]);
 
-    /// <summary>Looks at what a killed game left, starts it again, quits in order, and gives the version that ran.</summary>
+    /// <summary>Checks what a kill left, starts the game again, quits in order, and gives the version that ran.</summary>
     public int Recover(SampleContent? content)
     {
         TakeStock();

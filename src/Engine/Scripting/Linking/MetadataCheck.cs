@@ -9,7 +9,7 @@ namespace Engine.Scripting;
 /// Looks for the damage that the linker's parser would not survive. That one believes every count and follows every
 /// link, so a signature with millions of arguments fills the memory, and a type inside itself overflows the stack.
 /// </summary>
-/// <remarks>Decoding a signature is the check; the decoded types are of no interest, and so are all <c>true</c>.</remarks>
+/// <remarks>Decoding a signature is the check; its types are of no interest, and so are all <c>true</c>.</remarks>
 internal sealed class MetadataCheck(PEReader file) : ISignatureTypeProvider<bool, object?>
 {
     // Far beyond what any program needs.
