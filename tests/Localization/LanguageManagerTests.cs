@@ -1,6 +1,5 @@
 using System.Text.Json;
 using Kelmora;
-using Qorm;
 using static Kelmora.LanguageManager;
 
 namespace Tests;

@@ -1,4 +1,3 @@
-using Engine.Drawing;
 using Engine.UI;
 using Kelmora;
 using Qorm.Res;

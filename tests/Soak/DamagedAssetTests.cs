@@ -2,7 +2,6 @@ using System.Runtime.CompilerServices;
 using Engine.Animation;
 using Engine.Audio;
 using Engine.Drawing;
-using Engine.UI;
 using Xunit.Abstractions;
 
 namespace Tests;

@@ -24,7 +24,8 @@ internal sealed partial class TestGame
             assets.ToDictionary(asset => asset.Address, asset => Encoding.UTF8.GetBytes(asset.Text)));
         new ContentBuild(key, Clock).Ship(content, _folder["shipped"]);
         App.Provide(App.Service<ContentOptions>()
-            with { ShippedFolder = _folder["shipped"], PublicKey = SigningKey.PublicHalf(key) });
+            with
+        { ShippedFolder = _folder["shipped"], PublicKey = SigningKey.PublicHalf(key) });
         Finish(AssetCatalog.Initialize());
         return this;
     }

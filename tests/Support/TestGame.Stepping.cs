@@ -40,7 +40,7 @@ internal sealed partial class TestGame
     public void RunUntil(Func<bool> condition, double withinSeconds = 60)
     {
         var watch = Stopwatch.StartNew();
-        for (double played = 0; !condition(); )
+        for (double played = 0; !condition();)
         {
             Assert.True(watch.Elapsed < Patience, $"The wait never ended. The log:\n{string.Join('\n', Log.TakeLast(30))}");
             var isFrozen = played >= withinSeconds || Kelmora.Launch.IsSigningIn || AssetCatalog.IsBusy;

@@ -1,6 +1,5 @@
 using Orvix;
 using Platform;
-using Qorm;
 using Qorm.Singleton;
 
 namespace Kelmora;

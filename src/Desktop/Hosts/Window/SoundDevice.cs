@@ -55,7 +55,8 @@ internal sealed unsafe class SoundDevice : IDisposable
         }
 
         [UnmanagedCallersOnly]
-        static void Ignore() { }
+        static void Ignore()
+        { }
     }
 
     private void Open()
