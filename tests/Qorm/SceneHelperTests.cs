@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Tweens;
 using Qorm;
 using Qorm.GBUtil;
 
@@ -59,6 +60,30 @@ public sealed class SceneHelperTests : IDisposable
         Assert.Equal(
             (new Vector2(40, -20), new Vector2(50, 0)),
             (_game.Find("Cell")!.GetOffsetMin(), _game.Find("Cell")!.GetOffsetMax()));
+    }
+
+    [Fact]
+    public void A_newer_tween_stops_the_older_where_it_was_and_a_pop_ends_after_its_time()
+    {
+        var panel = new SceneObject().Transform;
+        var completions = new List<string>();
+
+        var popping = PopUIAni.Begin(panel);
+        SingleTween.Get(panel.SceneObject).GetAni()!.OnComplete(() => completions.Add("pop"));
+        _game.Advance(0.1, 0.05);
+        var halfway = panel.LocalScale;
+        SingleTween.Get(panel.SceneObject).ShowAni(panel.TweenLocalPosition(new Vector3(5, 0, 0), 1));
+        _game.Advance(0.15, 0.05);
+
+        Assert.True(popping.IsCompleted);
+        Assert.Equal(halfway, panel.LocalScale);
+        Assert.InRange(halfway.X, 0.01f, 0.99f);
+        Assert.Empty(completions);
+        Assert.Same(SingleTween.Get(panel.SceneObject), panel.SceneObject.GetComponent<SingleTween>());
+
+        var moving = SingleTween.Get(panel.SceneObject).GetAni()!;
+        panel.SceneObject.DestroyNow();
+        Assert.False(moving.IsActive);
     }
 
     [Theory]
