@@ -133,6 +133,27 @@ public class EventRouteTests
             game.Calls.Single(call => call.Call == "setAdditionalData").Args.Values);
     }
 
+    [Fact]
+    public void AppsFlyer_hears_of_its_own_start_before_the_events_that_waited_for_it()
+    {
+        using var game = TestGame.WithSdk();
+        OrvixSdk.SetDefaultRemoteCfg(new() { ["orvix_ad_config"] = "{}" });
+        OrvixSdk.InitAds();
+        for (var frame = 0; frame < 120; frame++)
+        {
+            game.Step();
+            OrvixSdk.LogEvent($"frame {frame}", [], IsSendThinking: false);
+        }
+
+        var sent = game.SentTo(AppsFlyer)
+            .Select(call => call.Name == "loading_process" ? $"{call.Args["act"]}" : call.Name!)
+            .ToList();
+        var frames = sent.Where(name => name.StartsWith("frame ", StringComparison.Ordinal)).ToList();
+        Assert.Equal("InitAppFlyerFinish", sent[0]);
+        Assert.NotEmpty(frames);
+        Assert.Equal(frames.OrderBy(name => int.Parse(name[6..], CultureInfo.InvariantCulture)), frames);
+    }
+
     [Theory]
     [InlineData(ThinkingData)]
     [InlineData(AppsFlyer)]

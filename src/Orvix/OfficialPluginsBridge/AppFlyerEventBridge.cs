@@ -70,12 +70,13 @@ public sealed class AppFlyerEventBridge : EventBaseBridge
     {
         SetAFCustomData().Forget();
         _isInitialized = true;
+        LogLoadingProcess("InitAppFlyerFinish");
+
+        // What waited for the start goes out behind the news of it, in the order in which it was logged.
         while (_held.TryDequeue(out var send))
         {
             OrvixUtils.IgnoreFailure(send);
         }
-
-        LogLoadingProcess("InitAppFlyerFinish");
     }
 
     private async Task SetAFCustomData()
