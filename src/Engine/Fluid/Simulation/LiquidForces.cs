@@ -50,12 +50,16 @@ internal sealed class LiquidForces(int capacity, NearestWalls walls)
         var density = toWall * toWall * WallDensity;
         for (var run = 0; run < Block.Runs; run++)
         {
-            for (var (j, end) = block[run]; j < end; j++)
+            // A run is checked against its arrays once, not at each neighbour.
+            var (first, end) = block[run];
+            var xr = xs.AsSpan(first, end - first);
+            var yr = ys.AsSpan(first, xr.Length);
+            for (var j = 0; j < xr.Length; j++)
             {
-                var dx = x - new Floats(xs[j]);
-                var dy = y - new Floats(ys[j]);
-                var closeness = Closeness(Vector.SquareRoot((dx * dx) + (dy * dy)));
-                density += closeness * closeness;
+                var dx = x - new Floats(xr[j]);
+                var dy = y - new Floats(yr[j]);
+                var closeness = Closeness(Vector.SquareRoot(SquaredLength(dx, dy, Floats.Zero)));
+                density = Vector.FusedMultiplyAdd(closeness, closeness, density);
             }
         }
 
@@ -74,18 +78,25 @@ internal sealed class LiquidForces(int capacity, NearestWalls walls)
         var (ax, ay) = (offWall * new Floats(walls.NormalX, block.First), offWall * new Floats(walls.NormalY, block.First));
         for (var run = 0; run < Block.Runs; run++)
         {
-            for (var (j, end) = block[run]; j < end; j++)
+            var (first, end) = block[run];
+            var xr = xs.AsSpan(first, end - first);
+            var yr = ys.AsSpan(first, xr.Length);
+            var vxr = vxs.AsSpan(first, xr.Length);
+            var vyr = vys.AsSpan(first, xr.Length);
+            var pr = pressures.AsSpan(first, xr.Length);
+            for (var j = 0; j < xr.Length; j++)
             {
-                var dx = x - new Floats(xs[j]);
-                var dy = y - new Floats(ys[j]);
-                var distance = Vector.SquareRoot((dx * dx) + (dy * dy) + new Floats(Simulation.Tiny));
+                var dx = x - new Floats(xr[j]);
+                var dy = y - new Floats(yr[j]);
+                var distance = Vector.SquareRoot(SquaredLength(dx, dy, new Floats(Simulation.Tiny)));
                 var inverse = Floats.One / distance;
                 var closeness = Closeness(distance);
-                var parting = (((vx - new Floats(vxs[j])) * dx) + ((vy - new Floats(vys[j])) * dy)) * inverse;
+                var parting = Vector.FusedMultiplyAdd(vx - new Floats(vxr[j]), dx, (vy - new Floats(vyr[j])) * dy) * inverse;
                 var core = Vector.MaxNative(closeness - new Floats(CoreCloseness), Floats.Zero) * CoreStiffness;
-                var push = (((pressure + new Floats(pressures[j]) - (parting * viscosity)) * closeness) + core) * inverse;
-                ax += push * dx;
-                ay += push * dy;
+                var squeeze = Vector.FusedMultiplyAdd(parting, new Floats(-viscosity), pressure + new Floats(pr[j]));
+                var push = Vector.FusedMultiplyAdd(squeeze, closeness, core) * inverse;
+                ax = Vector.FusedMultiplyAdd(push, dx, ax);
+                ay = Vector.FusedMultiplyAdd(push, dy, ay);
             }
         }
 
@@ -93,6 +104,9 @@ internal sealed class LiquidForces(int capacity, NearestWalls walls)
         (vy + ay).CopyTo(next.VelocityY, block.First);
     }
 
+    private static Floats SquaredLength(Floats dx, Floats dy, Floats plus) =>
+        Vector.FusedMultiplyAdd(dx, dx, Vector.FusedMultiplyAdd(dy, dy, plus));
+
     private static Floats Closeness(Floats distance) =>
-        Vector.MaxNative(Floats.One - (distance * (1 / Range)), Floats.Zero);
+        Vector.MaxNative(Vector.FusedMultiplyAdd(distance, new Floats(-1 / Range), Floats.One), Floats.Zero);
 }
