@@ -16,7 +16,7 @@ public sealed class HourOfPlayTests(ITestOutputHelper output)
     // The first rounds fill the caches: clips, pictures, fonts, the solver's arrays and the JIT's code.
     private const double WarmUp = 600;
 
-    // A managed heap that grew by this much over fifty minutes would be leaking a few hundred bytes a round.
+    // A managed heap that grew by this much over fifty minutes would be keeping some 15 kB of each round.
     private const long HeapSlack = 2 * 1024 * 1024;
 
     // The ad agent traces each video as an error, so that the lines show on any device.
