@@ -1,4 +1,5 @@
 using System.Globalization;
+using Kelmora;
 using Orvix;
 using Orvix.EditorBridge;
 
@@ -16,7 +17,7 @@ public class RemoteConfigTests
         });
         OrvixSdk.SetDefaultRemoteCfg(new() { ["price"] = 1, ["menu"] = "soup" });
         OrvixSdk.SetDefaultRemoteCfg(new() { ["price"] = 2, ["open"] = true });
-        Assert.Equal(["2", "soup", "True", ""], Read(game, "price", "menu", "open", "unknown"));
+        Assert.Equal(["2", "soup", "true", ""], Read(game, "price", "menu", "open", "unknown"));
 
         game.Advance(seconds: 2.2);
         Assert.Equal(["9", "soup"], Read(game, "price", "menu"));
@@ -60,6 +61,21 @@ public class RemoteConfigTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_logic_reads_its_defaults_back_as_the_service_would_give_them(bool firebaseFails)
+    {
+        using var game = TestGame.WithSdk(standIns => standIns.Firebase.Fails = firebaseFails);
+        CultureInfo.CurrentCulture = new CultureInfo("de-DE");
+
+        FBRemoteUtils.SetDefaultValue(new() { ["on"] = true, ["off"] = false, ["rate"] = 0.5, ["count"] = 3 });
+
+        string[] keys = ["on", "off", "rate", "count"];
+        Assert.Equal(
+            ["true", "false", "0.5", "3"], keys.Select(key => game.RunUntil(FBRemoteUtils.GetRemoteConfigAsync(key))));
+    }
+
+    [Theory]
     [InlineData(1.5f, 1.5f, false)]
     [InlineData(" 1.5e2 ", 150, false)]
     [InlineData("1,5", 0, false)]
@@ -86,9 +102,10 @@ public class RemoteConfigTests
         var bridge = new DefaultUtilsBridge();
 
         bridge.SetDefaultRemoteCfg(new() { ["a"] = 1, ["b"] = "x" });
-        bridge.SetDefaultRemoteCfg(new() { ["a"] = 2.5 });
+        bridge.SetDefaultRemoteCfg(new() { ["a"] = 2.5, ["d"] = false });
 
-        Assert.Equal(["2.5", "x", ""], new[] { "a", "b", "c" }.Select(key => bridge.GetRemoteConfigAsync(key).Result));
+        string[] keys = ["a", "b", "c", "d"];
+        Assert.Equal(["2.5", "x", "", "false"], keys.Select(key => bridge.GetRemoteConfigAsync(key).Result));
     }
 
     [Theory]

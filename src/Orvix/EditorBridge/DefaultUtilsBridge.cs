@@ -16,5 +16,5 @@ public sealed class DefaultUtilsBridge : IUtilsBridge
     public void SetDefaultRemoteCfg(Dictionary<string, object?> defaultCfgs) => _defaultRemoteCfgs.Merge(defaultCfgs);
 
     public Task<string> GetRemoteConfigAsync(string key) =>
-        Task.FromResult(OrvixUtils.TextOf(_defaultRemoteCfgs.GetValueOrDefault(key)));
+        Task.FromResult(OrvixUtils.RemoteConfigTextOf(_defaultRemoteCfgs.GetValueOrDefault(key)));
 }

@@ -26,7 +26,9 @@ public sealed partial class OrvixFirebaseObject
     public async Task<string> GetRemoteConfigAsync(string key)
     {
         await MainLoop.WaitUntil(() => _isRemoteCfgReady || _isInitError, LongestReadSeconds, TimeBase.Real);
-        return _isRemoteCfgReady ? _remoteConfig.GetString(key) : OrvixUtils.TextOf(_remoteCfgs.GetValueOrDefault(key));
+        return _isRemoteCfgReady
+            ? _remoteConfig.GetString(key)
+            : OrvixUtils.RemoteConfigTextOf(_remoteCfgs.GetValueOrDefault(key));
     }
 
     private async Task HandOverDefaults()
@@ -34,7 +36,8 @@ public sealed partial class OrvixFirebaseObject
         await MainLoop.WaitUntil(() => IsInitialized || _isInitError);
         if (IsInitialized)
         {
-            var texts = _remoteCfgs.ToDictionary(entry => entry.Key, entry => OrvixUtils.TextOf(entry.Value));
+            var texts = _remoteCfgs.ToDictionary(
+                entry => entry.Key, entry => OrvixUtils.RemoteConfigTextOf(entry.Value));
             _remoteConfig.SetDefaults(texts, () => _app.Post(ActivateAndFetch));
         }
     }

@@ -14,6 +14,10 @@ public static class OrvixUtils
     /// <summary>The same on every device, whatever its culture; "" for null.</summary>
     internal static string TextOf(object? value) => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
 
+    /// <summary>A default as the remote configuration itself gives it back: a flag as "true" or "false".</summary>
+    internal static string RemoteConfigTextOf(object? value) =>
+        value is bool flag ? (flag ? "true" : "false") : TextOf(value);
+
     internal static void Merge(this Dictionary<string, object?> map, Dictionary<string, object?> newer)
     {
         ArgumentNullException.ThrowIfNull(newer);
