@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Qorm;
 using Qorm.ThreadStorage;
 
@@ -110,6 +111,44 @@ public sealed class SaveStoreTests
         store.Disk = new SaveDisk();
         store.StopTasks();
         Assert.Equal(["kept", "new"], new[] { kept, replaced }.Select(store.LoadFile2StringData));
+    }
+
+    [Fact]
+    public void A_save_that_can_never_be_written_is_told_of_once_and_lets_the_writer_idle_until_it_can()
+    {
+        using var game = new TestGame();
+        var (blocked, elsewhere) = (game.DataFile("blocked"), game.DataFile("elsewhere"));
+        var other = game.DataFile("other");
+        Directory.CreateDirectory(blocked);
+        Directory.CreateDirectory(elsewhere);
+
+        // With nothing launched, the writer is the only one to wait on the clock.
+        ConcurrentQueue<TimeSpan> pauses = [];
+        game.Clock.WaitBegun += pauses.Enqueue;
+        Store.Activate2RunThread();
+
+        // However late a busy machine lets the writer run, the game's time goes on until it has.
+        Store.SaveData("blocked", blocked, "never");
+        game.RunUntil(() => pauses.Count >= 3, withinSeconds: double.MaxValue);
+        Store.SaveData("other", other, "written");
+        game.RunUntil(() => pauses.Count >= 6, withinSeconds: double.MaxValue);
+
+        Assert.Equal("written", Store.LoadFile2StringData(other));
+        Assert.StartsWith($"The save \"blocked\" could not be written to {blocked}", Assert.Single(game.Errors));
+
+        // Only the pass that wrote the other save was busy.
+        var (idle, busy) = (TimeSpan.FromSeconds(2), TimeSpan.FromMilliseconds(777));
+        Assert.Equal([idle, idle, idle, busy, idle, idle], pauses.Take(6));
+
+        Store.SaveData("blocked", elsewhere, "at last");
+        game.RunUntil(() => game.Errors.Count == 2, withinSeconds: double.MaxValue);
+        Assert.StartsWith($"The save \"blocked\" could not be written to {elsewhere}", game.Errors[1]);
+
+        Directory.Delete(elsewhere);
+        var recovered = $"The save \"blocked\" could be written again, to {elsewhere}.";
+        game.RunUntil(() => game.Logged(LogLevel.Info).Contains(recovered), withinSeconds: double.MaxValue);
+        Assert.Equal("at last", Store.LoadFile2StringData(elsewhere));
+        Assert.Equal(2, game.Errors.Count);
     }
 
     [Theory]

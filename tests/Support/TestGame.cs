@@ -39,7 +39,7 @@ internal sealed partial class TestGame : IDisposable
 
     public App App { get; private set; }
 
-    public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2026, 3, 2, 12, 0, 0, TimeSpan.Zero));
+    public SteppedClock Clock { get; } = new(new DateTimeOffset(2026, 3, 2, 12, 0, 0, TimeSpan.Zero));
 
     /// <summary>The engine log of every run so far.</summary>
     public IReadOnlyList<LogEntry> Log => [.. _log];

@@ -6,6 +6,9 @@ public sealed partial class ThreadStorageManager
     private static readonly TimeSpan IdlePause = TimeSpan.FromMilliseconds(2000);
 
     private readonly CancellationTokenSource _cancellationTokenSource = new();
+
+    // The path that each save's last write failed on. Like the pass itself, touched by one thread at a time.
+    private readonly Dictionary<string, string> _failing = [];
     private Dictionary<string, PendingSave> itemsToProcess = [];
     private Task? _storageTask;
 
@@ -28,7 +31,7 @@ public sealed partial class ThreadStorageManager
         }
     }
 
-    /// <summary>One pass over the waiting saves. False when there were none.</summary>
+    /// <summary>One pass over the waiting saves. False when none of them could be written.</summary>
     private bool WritePending()
     {
         lock (_lock)
@@ -36,16 +39,28 @@ public sealed partial class ThreadStorageManager
             (_cacheDict, itemsToProcess) = (itemsToProcess, _cacheDict);
         }
 
+        var wrote = false;
         foreach (var (key, save) in itemsToProcess)
         {
             try
             {
                 SaveToFile(save.FilePath, save.Text);
+                wrote = true;
+                if (_failing.Remove(key))
+                {
+                    EngineLog.Info($"The save \"{key}\" could be written again, to {save.FilePath}.");
+                }
             }
             catch (Exception error)
             {
-                // Whatever is wrong with one save, such as its path, must not cost the others.
-                DebugUtil.LogError($"The save \"{key}\" could not be written to {save.FilePath}: {error.Message}");
+                // Whatever is wrong with one save, such as its path, must not cost the others. It is tried again at
+                // each pass, but told of once for each path.
+                if (_failing.GetValueOrDefault(key) != save.FilePath)
+                {
+                    _failing[key] = save.FilePath;
+                    DebugUtil.LogError($"The save \"{key}\" could not be written to {save.FilePath}: {error.Message}");
+                }
+
                 lock (_lock)
                 {
                     _cacheDict.TryAdd(key, save);
@@ -53,7 +68,6 @@ public sealed partial class ThreadStorageManager
             }
         }
 
-        var wrote = itemsToProcess.Count > 0;
         itemsToProcess.Clear();
         return wrote;
     }
