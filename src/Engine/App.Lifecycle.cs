@@ -63,7 +63,8 @@ public sealed partial class App
     }
 
     /// <summary>
-    /// Quits: focus and quit callbacks, then scene objects, services, preferences and last the data folder.
+    /// Quits: the app goes to the background unless it is there already, and then come the quit callbacks, scene
+    /// objects, services, preferences and last the data folder.
     /// </summary>
     public void Dispose()
     {
@@ -72,7 +73,10 @@ public sealed partial class App
             return;
         }
 
-        // On a phone an app is always left before it is closed, and that is when it schedules its notifications.
+        // On a phone an app always goes to the background before it is closed: that is when it schedules its
+        // notifications and reports how long it was played. One that is there already is not paused again, but a
+        // minimised window can have been given focus.
+        SetPaused(true);
         SetFocus(false);
         IsQuitting = true;
         Broadcast(behaviour => behaviour.NotifyQuit());

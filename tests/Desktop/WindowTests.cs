@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using System.Text.Json;
 
 namespace Tests;
 
@@ -27,6 +28,31 @@ public sealed class WindowTests
 
         game.Quit();
         Assert.Contains(game.Process.Output, line => line.EndsWith($"Drawing {drawing}.", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_closed_window_and_a_terminated_run_each_report_once_how_long_they_were_played()
+    {
+        using var game = new RealGame();
+        game.StartInWindow().WaitForLoadingEnd();
+        PlayASecond();
+        game.Window.RequestClose();
+        Assert.Equal(0, game.Process.WaitForExit());
+        AssertPlayedOnce();
+
+        game.StartHeadless().WaitForLoadingEnd();
+        PlayASecond();
+        game.Quit();
+        AssertPlayedOnce();
+
+        // Only whole seconds in front are reported.
+        static void PlayASecond() => Thread.Sleep(TimeSpan.FromSeconds(1));
+
+        void AssertPlayedOnce()
+        {
+            var played = Assert.Single(game.SentTo(ServiceNames.ThinkingData, "orvix_bi_game_duration"));
+            Assert.InRange(((JsonElement)played.Args["orvix_duration"]!).GetInt32(), 1, 600);
+        }
     }
 
     [Fact]

@@ -21,8 +21,25 @@ public sealed class LifecycleTests : IDisposable
 
         Assert.Equal(
             "Awake Enable Start Fixed Update Late Disable Enable "
-                + "Focus:False Pause:True Pause:False Focus:True Focus:False Quit Disable Destroy",
+                + "Focus:False Pause:True Pause:False Focus:True Focus:False Pause:True Quit Disable Destroy",
             probe.Story);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_quit_goes_to_the_background_first_unless_it_is_there_already(bool isMinimised)
+    {
+        var probe = _game.Add<Probe>();
+        _game.Step();
+        if (isMinimised)
+        {
+            _game.App.SetPaused(true);
+        }
+
+        _game.App.Dispose();
+
+        Assert.EndsWith("Late Focus:False Pause:True Quit Disable Destroy", probe.Story);
     }
 
     [Fact]

@@ -42,7 +42,8 @@ public sealed class NativeHookTests
         game.App.SetPaused(false);
         game.Restart();
 
-        Assert.Equal([true, false, "quit"], seen);
+        // A quit from the foreground goes to the background first, as on a phone.
+        Assert.Equal([true, false, true, "quit"], seen);
         Assert.StartsWith("System.FormatException", Assert.Single(game.Errors));
     }
 

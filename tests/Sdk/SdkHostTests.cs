@@ -22,6 +22,25 @@ public class SdkHostTests
             [5, 31], game.SentTo(ThinkingData, "orvix_bi_game_duration").Select(call => call.Args["orvix_duration"]));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_quit_reports_the_seconds_played_once_whether_or_not_it_comes_from_the_background(bool isMinimised)
+    {
+        using var game = TestGame.WithSdk();
+        game.Advance(seconds: 7.2);
+        if (isMinimised)
+        {
+            game.App.SetPaused(true);
+            game.Step(frameTime: 100);
+        }
+
+        game.Restart();
+
+        var played = game.SentTo(ThinkingData, "orvix_bi_game_duration").Select(call => call.Args["orvix_duration"]);
+        Assert.Equal([7], played);
+    }
+
     [Fact]
     public void Two_seconds_after_coming_back_a_full_screen_ad_counts_as_closed_but_a_banner_stays()
     {

@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using Desktop;
-using Microsoft.Extensions.Time.Testing;
 using StandIns;
 
 namespace Tests;

@@ -27,6 +27,9 @@ internal sealed class GameWindow(VirtualDisplay display, string id)
         display.Xdotool("click", "--repeat", notches, "--delay", 10, 5);
     }
 
+    /// <summary>Asks the game to close its window, as a window manager does when the user closes it.</summary>
+    public void RequestClose() => CloseRequest.Send(display.Name, id);
+
     public void Resize(int width, int height) => display.Xdotool("windowmove", id, 0, 0, "windowsize", id, width, height);
 
     private void MoveMouse(Vector2 position) =>
