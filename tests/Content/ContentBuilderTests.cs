@@ -1,6 +1,8 @@
+using System.Diagnostics;
 using System.Security.Cryptography;
 using System.Text;
 using ContentBuilder;
+using Engine.Content;
 using Microsoft.Extensions.Time.Testing;
 using Qorm;
 
@@ -73,6 +75,73 @@ public sealed class ContentBuilderTests : IDisposable
 
         _folder.Write("in/wide.svg", """<svg xmlns="http://www.w3.org/2000/svg" width="9000" height="4"/>""");
         Assert.Contains("wide.svg is too large", Assert.Throws<BuildException>(() => Read()).Message);
+    }
+
+    [Theory]
+    [InlineData("a text", "", "error: The logic package is not a whole assembly: ")]
+    [InlineData("cut short", "", "error: The logic package is not a whole assembly: ")]
+    [InlineData(
+        "whole",
+        "_ = HotfixLoader.Instance.ILEnv;",
+        "error: The logic package can't be linked:\n"
+            + "  Qorm.Singleton.SingletonMono<HotfixLoader>.Instance (get) is not offered to the game logic"
+            + " (used in Script.Run).\n"
+            + "  Kelmora.HotfixLoader.ILEnv (get) is not offered to the game logic (used in Script.Run).")]
+    [InlineData(
+        "whole",
+        "CoroutineManager.Instance.StartCoroutineCustom((double _) => null, 1.0);",
+        "error: The logic package can't be linked:\n"
+            + "  Kelmora.CoroutineManager.StartCoroutineCustom needs the delegate shape (Double) -> IEnumerator"
+            + " of Func<Double, IEnumerator>, which is not registered (used in Script.Run).")]
+    [InlineData("whole", "Launch.SyncAccessDataCallback();", null)]
+    public void The_content_command_refuses_a_logic_package_that_the_game_would_refuse(
+        string form, string run, string? refusal)
+    {
+        var image = TestPackage.Compile($"static class Script {{ static void Run() {{ {run} }} }}");
+        var package = _folder["Hotfix.dll"];
+        File.WriteAllBytes(package, form switch
+        {
+            "a text" => [.. "MZ, and no more"u8],
+            "cut short" => image[..(image.Length / 2)],
+            _ => image,
+        });
+        _folder.Write("in/News/today.txt", "soup");
+        var output = Directory.CreateDirectory(_folder["out"]).FullName;
+
+        var (status, printed) = RunContentCommand(
+            "--source", _folder["in"], "--logic", package, "--settings",
+            _folder.Write("settings.json", $$"""{ "cipherKey": "{{CipherKey}}" }"""), "--key", _folder["key.pem"],
+            "--cache", _folder["cache"], "--game", Repository.AppFolder, output);
+
+        if (refusal is null)
+        {
+            Assert.Equal(0, status);
+            Assert.True(File.Exists(Path.Combine(output, "Release", CatalogHead.FileName)));
+        }
+        else
+        {
+            Assert.Equal(1, status);
+            Assert.StartsWith(refusal, printed);
+            Assert.DoesNotContain("   at ", printed);
+            Assert.Empty(Directory.EnumerateFileSystemEntries(output));
+        }
+    }
+
+    /// <summary>Runs the content command as scripts/content does, and gives its status and all it printed.</summary>
+    private static (int Status, string Printed) RunContentCommand(params string[] arguments)
+    {
+        var configuration = new DirectoryInfo(AppContext.BaseDirectory).Name;
+        var builder = Path.Combine(
+            Repository.Root, "artifacts", "bin", "ContentBuilder", configuration, "Kelmora.ContentBuilder.dll");
+        var start = new ProcessStartInfo("dotnet", [builder, "content", .. arguments])
+        {
+            RedirectStandardError = true,
+            RedirectStandardOutput = true,
+        };
+        using var process = Process.Start(start)!;
+        var (errors, output) = (process.StandardError.ReadToEndAsync(), process.StandardOutput.ReadToEndAsync());
+        Assert.True(process.WaitForExit(Eventually.Patience), "The content command did not end.");
+        return (process.ExitCode, errors.Result + output.Result);
     }
 
     private IReadOnlyDictionary<string, byte[]> Read(string? logic = null) =>

@@ -40,6 +40,19 @@ public sealed partial class HotfixLoader : SingletonMono<HotfixLoader>
     public object? Invoke(string typeName, string methodName, object? instance = null, params object?[] arguments) =>
         _appDomain is { IsLinked: true } ? _appDomain.Invoke(typeName, methodName, instance, arguments) : null;
 
+    /// <summary>
+    /// Makes of a package all that a start makes of it before its first call: it is read, the registrations are made
+    /// and it is linked. None of its code runs. Content tools refuse with this what the game would refuse.
+    /// </summary>
+    /// <exception cref="ScriptPackageException">The game would refuse the package. The message says why.</exception>
+    public static void CheckPackage(byte[] image)
+    {
+        var domain = new ScriptDomain();
+        domain.LoadAssembly(image);
+        Array.ForEach(Registrations, register => register(domain));
+        domain.Link();
+    }
+
     /// <summary>Loads the package, makes the registrations a frame apart, and links.</summary>
     /// <exception cref="ScriptPackageException">The package is missing, is no whole assembly or doesn't link.</exception>
     public IEnumerator InitLoad()

@@ -15,10 +15,11 @@ internal static class ContentCommand
         var cache = PathOption("--cache", "DIR", "Where imported sources are kept between builds", required: true);
         var ship = PathOption(
             "--ship", "DIR", "Also writes what goes inside the app; unchanged content keeps its version");
+        var game = PathOption("--game", "DIR", "The game built from these sources, to check a logic package against");
 
         var command = new Command("content", "Builds signed content for a static web server")
         {
-            output, source, logic, key, settings, cache, ship,
+            output, source, logic, key, settings, cache, ship, game,
         };
         command.SetAction(parsed =>
         {
@@ -27,6 +28,13 @@ internal static class ContentCommand
                 parsed.GetValue(logic),
                 ReadCipherKey(parsed.GetRequiredValue(settings)),
                 new ImportCache(parsed.GetRequiredValue(cache)).Import);
+
+            // Before anything is signed: a package that every player's game would refuse must not be published.
+            if (assets.TryGetValue(ContentSources.LogicAddress, out var package))
+            {
+                LogicCheck.Run(package, parsed.GetValue(game));
+            }
+
             var content = PackedContent.Pack(assets);
 
             using var signingKey = SigningKey.Open(parsed.GetRequiredValue(key));
